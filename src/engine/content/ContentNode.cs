@@ -1,0 +1,105 @@
+using System.Globalization;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Corvel.Engine;
+
+/// <summary>A value in a YAML file. Reading it as something it is not throws a <see cref="ContentException"/> with its file and line.</summary>
+public sealed class ContentNode
+{
+    private readonly YamlNode node;
+    private HashSet<string>? asked;
+
+    private ContentNode(YamlNode node, string file) => (this.node, File) = (node, file);
+
+    public string File { get; }
+
+    public int Line => (int)node.Start.Line;
+
+    public bool IsList => node is YamlSequenceNode;
+
+    public bool IsMap => node is YamlMappingNode;
+
+    public string Text => (node as YamlScalarNode)?.Value ?? throw Error("expected a single value");
+
+    public float Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+        ? value
+        : throw Expected("a number");
+
+    public int Int => int.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : throw Expected("a whole number");
+
+    public bool Bool => bool.TryParse(Text, out var value) ? value : throw Expected("true or false");
+
+    public Color Color => Color.TryParse(Text, out var value) ? value : throw Expected("a colour such as \"#ffb81c\"");
+
+    public Vector2 Vector2 => IsList && Items is [var x, var y] ? new Vector2(x.Float, y.Float) : throw Error("expected [x, y]");
+
+    public Rect Rect => IsList && Items is [var left, var bottom, var right, var top] && left.Float < right.Float && bottom.Float < top.Float
+        ? new Rect(left.Float, bottom.Float, right.Float, top.Float)
+        : throw Error("expected [left, bottom, right, top]");
+
+    public IReadOnlyList<ContentNode> Items =>
+        node is YamlSequenceNode list ? [.. list.Children.Select(Wrap)] : throw Error("expected a list");
+
+    public IEnumerable<(string Key, ContentNode Value)> Fields => Map.Children.Select(pair => (Wrap(pair.Key).Text, Wrap(pair.Value)));
+
+    private YamlMappingNode Map => node as YamlMappingNode ?? throw Error("expected named fields");
+
+    /// <summary>A field that must be there.</summary>
+    public ContentNode this[string key] => Optional(key) ?? throw Error($"\"{key}\" is missing");
+
+    public static ContentNode Parse(string yaml, string file)
+    {
+        var stream = new YamlStream();
+        var parser = new Parser(new StringReader(yaml));
+        try
+        {
+            stream.Load(parser);
+        }
+        catch (Exception error) when (error is YamlException or InvalidOperationException or ArgumentException)
+        {
+            // The parser reports some broken files without a place; then the last thing it did read is the best clue.
+            var line = (error as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
+            throw new ContentException(file, line, error is YamlException ? error.Message : "this is not valid YAML");
+        }
+
+        return stream.Documents.Count > 0 ? new ContentNode(stream.Documents[0].RootNode, file) : throw new ContentException(file, 1, "it is empty");
+    }
+
+    public ContentNode? Optional(string key)
+    {
+        (asked ??= []).Add(key);
+        return Map.Children.TryGetValue(new YamlScalarNode(key), out var value) ? Wrap(value) : null;
+    }
+
+    /// <summary>Reads a name such as <c>save_hostage</c> as the member <c>SaveHostage</c>.</summary>
+    public T Enum<T>() where T : struct, Enum
+    {
+        var names = System.Enum.GetNames<T>();
+        var name = names.FirstOrDefault(name => name.Replace("_", "").Equals(Text.Replace("_", ""), StringComparison.OrdinalIgnoreCase));
+        return name is null ? throw Expected($"one of {string.Join(", ", names)}") : System.Enum.Parse<T>(name);
+    }
+
+    /// <summary>Call when done with a map: a field that nobody asked this node for is a mistake in the file.</summary>
+    public void RejectUnknownFields()
+    {
+        if (Map.Children.Keys.Select(Wrap).FirstOrDefault(key => asked?.Contains(key.Text) != true) is { } unknown)
+        {
+            throw unknown.Error($"unknown field \"{unknown.Text}\"");
+        }
+    }
+
+    /// <summary>Reads a map, and rejects the fields that <paramref name="read"/> did not ask for.</summary>
+    public T ReadAll<T>(Func<ContentNode, T> read)
+    {
+        var result = read(this);
+        RejectUnknownFields();
+        return result;
+    }
+
+    public ContentException Error(string problem) => new(File, Line, problem);
+
+    private ContentException Expected(string what) => Error($"expected {what}, found \"{Text}\"");
+
+    private ContentNode Wrap(YamlNode child) => new(child, File);
+}

@@ -1,0 +1,34 @@
+namespace Corvel.Engine;
+
+/// <summary>The keys that mean something besides the text they type.</summary>
+public enum Key
+{
+    Backspace,
+    Delete,
+    Enter,
+    Escape,
+    Tab,
+    Left,
+    Right,
+    Home,
+    End,
+    Space,
+    F12,
+}
+
+/// <summary>Something the player did. Positions are on the <see cref="Screen"/>.</summary>
+public abstract record InputEvent
+{
+    public sealed record Press(Vector2 Position) : InputEvent;
+
+    public sealed record Move(Vector2 Position) : InputEvent;
+
+    public sealed record Release(Vector2 Position) : InputEvent;
+
+    /// <summary>Notches of the wheel; up is positive.</summary>
+    public sealed record Wheel(float Notches) : InputEvent;
+
+    public sealed record KeyPress(Key Key) : InputEvent;
+
+    public sealed record Typed(char Character) : InputEvent;
+}

@@ -1,0 +1,26 @@
+namespace Corvel.Engine;
+
+/// <summary>What a <see cref="Routine"/> can yield, besides null (the next tick), another routine, or an enumerator to run in its place.</summary>
+public sealed class Wait
+{
+    private Wait() { }
+
+    /// <summary>Resumes after the next physics step and its contacts.</summary>
+    public static Wait PhysicsStep { get; } = new() { Phase = Phase.Contacts };
+
+    public static Wait EndOfFrame { get; } = new() { Phase = Phase.EndOfFrame };
+
+    internal Phase Phase { get; private init; } = Phase.Routines;
+
+    internal float Duration { get; private init; }
+
+    internal bool Unscaled { get; private init; }
+
+    internal Func<bool>? Condition { get; private init; }
+
+    public static Wait Seconds(float seconds) => new() { Duration = seconds };
+
+    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, Unscaled = true };
+
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+}

@@ -1,0 +1,19 @@
+namespace Corvel.Engine.Tests;
+
+public sealed class ContentNodeTests
+{
+    [Theory]
+    [InlineData("name: a\nat: [1, x]", "f.yaml:2: expected a number, found \"x\"")]
+    [InlineData("name: a\nat: [1, NaN]", "f.yaml:2: expected a number")]
+    [InlineData("name: a\nat: 3", "f.yaml:2: expected [x, y]")]
+    [InlineData("\nname: a", "f.yaml:2: \"at\" is missing")]
+    [InlineData("name: a\nat: [1, 2]\ncolour: red", "f.yaml:3: unknown field \"colour\"")]
+    [InlineData("name: a\nname: b", "f.yaml:2: ")]
+    [InlineData("name: a\nat: [1, 2\nmore: {", "f.yaml:")]
+    [InlineData("", "f.yaml:1: it is empty")]
+    public void A_mistake_is_reported_with_its_file_and_line(string yaml, string expected)
+    {
+        var error = Assert.Throws<ContentException>(() => ContentNode.Parse(yaml, "f.yaml").ReadAll(node => (node["name"].Text, node["at"].Vector2)));
+        Assert.StartsWith(expected, error.Message);
+    }
+}
