@@ -1,0 +1,41 @@
+using System.Buffers;
+using System.Text;
+
+namespace Corvel.Backend;
+
+/// <summary>The bounds on everything a player can send or store. Lengths count characters.</summary>
+public static class Limits
+{
+    public const int BodyBytes = 256 * 1024;
+    public const int SecretLength = 256;
+    public const int NameLength = 64;
+    public const int BoardsPerPlayer = 256;
+    public const int RowsPerPage = 100;
+    public const int FieldsPerPlayer = 128;
+    public const int FieldLength = 64 * 1024;
+
+    /// <summary>Refuses anything but one line of visible text.</summary>
+    internal static void RequireLine(string text, int maxLength, string what)
+    {
+        Require(!string.IsNullOrWhiteSpace(text) && text.Length <= maxLength, $"{what} must have 1 to {maxLength} characters.");
+        Require(IsStorable(text) && !text.Any(char.IsControl), $"{what} holds a character that is not allowed.");
+    }
+
+    internal static void Require(bool condition, string otherwise)
+    {
+        if (!condition)
+            throw new BackendException(Refusal.BadRequest, otherwise);
+    }
+
+    /// <summary>Whether both databases give the text back unchanged: no zero character and no half of a surrogate pair.</summary>
+    internal static bool IsStorable(ReadOnlySpan<char> text)
+    {
+        while (!text.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf16(text, out var rune, out var length) != OperationStatus.Done || rune.Value == 0)
+                return false;
+            text = text[length..];
+        }
+        return true;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Data.Common;
+using Dapper;
+
+namespace Corvel.Backend;
+
+/// <summary>A kind of secret that the backend hands out, and how long one is good for.</summary>
+internal sealed record CredentialKind(string Name, TimeSpan Lifetime)
+{
+    /// <summary>Stands for a player.</summary>
+    public static readonly CredentialKind Ticket = new("ticket", TimeSpan.FromHours(24));
+
+    /// <summary>Stands for an account.</summary>
+    public static readonly CredentialKind Token = new("token", TimeSpan.FromHours(12));
+}
+
+/// <summary>Issues and checks tickets and tokens. Only their hashes are stored.</summary>
+internal sealed class Credentials(Database database, TimeProvider time)
+{
+    private const long SweepIntervalMilliseconds = 60_000;
+
+    private long nextSweep;
+
+    /// <summary>Makes a new secret for <paramref name="owner"/>, inside the caller's transaction.</summary>
+    public async Task<string> Issue(DbConnection connection, CredentialKind kind, string owner)
+    {
+        var now = time.GetUtcNow();
+        await SweepWhenDue(connection, now.ToUnixTimeMilliseconds());
+        var secret = Secrets.NewSecret();
+        await connection.ExecuteAsync(
+            "INSERT INTO credentials (hash, owner, expires) VALUES (@hash, @owner, @expires)",
+            new { hash = Secrets.Hash(kind.Name, secret), owner, expires = (now + kind.Lifetime).ToUnixTimeMilliseconds() });
+        return secret;
+    }
+
+    /// <summary>The id that a secret was issued to; refuses one that is unknown or has expired.</summary>
+    public async Task<string> OwnerOf(CredentialKind kind, string secret)
+    {
+        var owner = await database.Read(connection => connection.ExecuteScalarAsync<string>(
+            "SELECT owner FROM credentials WHERE hash = @hash AND expires > @now",
+            new { hash = Secrets.Hash(kind.Name, secret), now = time.GetUtcNow().ToUnixTimeMilliseconds() }));
+        return owner ?? throw new BackendException(Refusal.BadCredential, $"The {kind.Name} is missing, wrong or expired.");
+    }
+
+    private async Task SweepWhenDue(DbConnection connection, long now)
+    {
+        var due = Interlocked.Read(ref nextSweep);
+        if (now >= due && Interlocked.CompareExchange(ref nextSweep, now + SweepIntervalMilliseconds, due) == due)
+            await connection.ExecuteAsync("DELETE FROM credentials WHERE expires <= @now", new { now });
+    }
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Corvel.Backend;
+
+/// <summary>Salted PBKDF2, stored as <c>iterations$salt$hash</c> so that the cost can rise without locking anyone out.</summary>
+internal static class PasswordHash
+{
+    public const int DefaultIterations = 600_000;
+
+    public static string Create(string password, int iterations)
+    {
+        var salt = RandomNumberGenerator.GetBytes(16);
+        return $"{iterations}${Convert.ToBase64String(salt)}${Convert.ToBase64String(Derive(password, salt, iterations))}";
+    }
+
+    public static bool Matches(string stored, string password)
+    {
+        var pieces = stored.Split('$');
+        var derived = Derive(password, Convert.FromBase64String(pieces[1]), int.Parse(pieces[0], CultureInfo.InvariantCulture));
+        return CryptographicOperations.FixedTimeEquals(derived, Convert.FromBase64String(pieces[2]));
+    }
+
+    private static byte[] Derive(string password, byte[] salt, int iterations) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, 32);
+}

@@ -1,0 +1,57 @@
+using System.Data.Common;
+
+namespace Corvel.Backend;
+
+/// <summary>Where the backend keeps everything. All queries are written in the SQL that SQLite and PostgreSQL share.</summary>
+public abstract class Database : IDisposable
+{
+    /// <summary>Opens a <c>postgresql://</c> address or else a SQLite file, and creates the tables that it lacks.</summary>
+    public static Database Open(string location) =>
+        PostgresDatabase.IsAddress(location) ? new PostgresDatabase(location) : SqliteDatabase.OnDisk(location);
+
+    /// <summary>Opens an empty database that lasts until it is disposed.</summary>
+    public static Database OpenInMemory() => SqliteDatabase.InMemory();
+
+    /// <summary>Runs a query that changes nothing.</summary>
+    public abstract Task<T> Read<T>(Func<DbConnection, Task<T>> query);
+
+    /// <summary>Makes a change as one transaction: on disk when the task completes, undone when it throws.</summary>
+    public abstract Task<T> Write<T>(Func<DbConnection, Task<T>> change);
+
+    public abstract void Dispose();
+
+    /// <summary>The tables, given the dialect's type for a key that counts up by itself. Times are Unix milliseconds.</summary>
+    private protected static string Schema(string counterKey) => $"""
+        CREATE TABLE IF NOT EXISTS players (
+            id           TEXT PRIMARY KEY,
+            login_hash   TEXT NOT NULL UNIQUE,
+            display_name TEXT NOT NULL DEFAULT '');
+
+        CREATE TABLE IF NOT EXISTS accounts (
+            id            TEXT PRIMARY KEY,
+            name          TEXT NOT NULL UNIQUE,
+            password_hash TEXT NOT NULL,
+            failures      INTEGER NOT NULL DEFAULT 0,
+            locked_until  BIGINT NOT NULL DEFAULT 0);
+
+        CREATE TABLE IF NOT EXISTS credentials (
+            hash    TEXT PRIMARY KEY,
+            owner   TEXT NOT NULL,
+            expires BIGINT NOT NULL);
+        CREATE INDEX IF NOT EXISTS credentials_by_expiry ON credentials (expires);
+
+        CREATE TABLE IF NOT EXISTS scores (
+            arrival   {counterKey},
+            board     TEXT NOT NULL,
+            player_id TEXT NOT NULL,
+            value     INTEGER NOT NULL,
+            UNIQUE (player_id, board));
+        CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (board, value DESC, arrival, player_id);
+
+        CREATE TABLE IF NOT EXISTS player_fields (
+            player_id TEXT NOT NULL,
+            name      TEXT NOT NULL,
+            value     TEXT NOT NULL,
+            PRIMARY KEY (player_id, name));
+        """;
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Corvel.Server;
+
+/// <summary>This server started as a process of its own on a free loopback port, for measuring it and for killing it.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    /// <summary>What the server prints, before its addresses, once it takes requests.</summary>
+    internal const string ReadyLine = "Listening on ";
+
+    private readonly Process process;
+
+    public ServerProcess(string database)
+    {
+        string[] arguments = [typeof(ServerProcess).Assembly.Location, "--urls", "http://127.0.0.1:0", "--database", database];
+        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var line = process.StandardOutput.ReadLine();
+        if (line?.StartsWith(ReadyLine, StringComparison.Ordinal) != true)
+        {
+            Dispose();
+            throw new InvalidOperationException($"The server did not start. {line}");
+        }
+        Address = new Uri(line[ReadyLine.Length..]);
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>Kills the server without warning.</summary>
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,228 @@
+using Corvel.Platform;
+
+namespace Corvel.Backend.Tests;
+
+public sealed class InProcessContract : ContractTests
+{
+    protected override Task<IBackend> Connect() => Task.FromResult(Deployment.InProcess());
+}
+
+public sealed class HttpOnSqliteContract : ContractTests
+{
+    protected override Task<IBackend> Connect() => Deployment.OverHttp();
+}
+
+public sealed class HttpOnPostgresContract : ContractTests
+{
+    protected override Task Prepare() => Deployment.UsePostgres();
+
+    protected override Task<IBackend> Connect() => Deployment.OverHttp();
+}
+
+/// <summary>What every form of the backend must do.</summary>
+public abstract class ContractTests : IAsyncLifetime
+{
+    private const string Board = "CORVEL_HERO_LB";
+
+    private IBackend backend = null!;
+
+    protected Deployment Deployment { get; } = new();
+
+    public async ValueTask InitializeAsync()
+    {
+        await Prepare();
+        backend = await Connect();
+    }
+
+    public ValueTask DisposeAsync() => Deployment.DisposeAsync();
+
+    protected virtual Task Prepare() => Task.CompletedTask;
+
+    protected abstract Task<IBackend> Connect();
+
+    [Fact]
+    public async Task ConfigurationFollowsItsFile()
+    {
+        Assert.Equal("hello", (await backend.GetConfig())["GREETING"]);
+
+        File.WriteAllText(Deployment.ConfigPath, """{"DURATION_SPIN": 5, "TURNON_ADS": false}""");
+        File.SetLastWriteTimeUtc(Deployment.ConfigPath, Deployment.Time.Now.UtcDateTime);
+
+        Assert.Equal(Fields(("DURATION_SPIN", "5"), ("TURNON_ADS", "false")), await backend.GetConfig());
+    }
+
+    [Fact]
+    public async Task ADeviceKeepsItsPlayerAndNameEvenWhenLoginsRace()
+    {
+        var logins = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => backend.LoginWithCustomId("device")));
+        var playerId = Assert.Single(logins.Select(login => login.PlayerId).Distinct());
+        Assert.Equal(logins.Length, logins.DistinctBy(login => login.Ticket).Count());
+        Assert.Equal(new PlayerProfile(playerId, ""), await backend.GetProfile(logins[0].Ticket));
+
+        const string name = "Zoë🙂'); DROP TABLE players;--_FR";
+        await backend.SetDisplayName(logins[0].Ticket, name);
+        foreach (var refused in (string[])["", "  ", "two\nlines", "zero\0", new('x', Limits.NameLength + 1)])
+            await Refused(Refusal.BadRequest, () => backend.SetDisplayName(logins[0].Ticket, refused));
+
+        Assert.Equal(name, (await backend.GetProfile(logins[1].Ticket)).DisplayName);
+        Assert.NotEqual(playerId, (await backend.LoginWithCustomId("other device")).PlayerId);
+    }
+
+    [Fact]
+    public async Task AnAccountIsMadeByItsFirstUseAndLeadsToAPlayerOfItsOwn()
+    {
+        var signIns = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => backend.SignIn("Ada", "secret")));
+        var userId = Assert.Single(signIns.Select(signIn => signIn.UserId).Distinct());
+        var again = await backend.SignIn(" ada ", "secret");
+        await Refused(Refusal.BadCredential, () => backend.SignIn("Ada", "Secret"));
+        await Refused(Refusal.BadRequest, () => backend.SignIn("Bob", ""));
+
+        var player = await backend.LoginWithToken(signIns[0].Token);
+        Assert.Equal(player.PlayerId, (await backend.LoginWithToken(again.Token)).PlayerId);
+        Assert.NotEqual(player.PlayerId, (await backend.LoginWithCustomId(userId)).PlayerId);
+    }
+
+    [Fact]
+    public async Task WrongPasswordsLockTheAccountForLongerAndLonger()
+    {
+        await backend.SignIn("Ada", "secret");
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 20).Select(guess =>
+            Assert.ThrowsAsync<BackendException>(() => backend.SignIn("Ada", $"guess {guess}"))));
+        Assert.Equal(Accounts.FailuresBeforeLock, guesses.Count(guess => guess.Refusal == Refusal.BadCredential));
+        await Refused(Refusal.TooManyAttempts, () => backend.SignIn("Ada", "secret"));
+        await backend.SignIn("Bob", "unaffected");
+
+        Deployment.Time.Now += TimeSpan.FromSeconds(2);
+        await Refused(Refusal.BadCredential, () => backend.SignIn("Ada", "one more"));
+        Deployment.Time.Now += TimeSpan.FromSeconds(2);
+        await Refused(Refusal.TooManyAttempts, () => backend.SignIn("Ada", "secret"));
+        Deployment.Time.Now += TimeSpan.FromSeconds(2);
+        await backend.SignIn("Ada", "secret");
+
+        await Refused(Refusal.BadCredential, () => backend.SignIn("Ada", "the count starts afresh"));
+        await backend.SignIn("Ada", "secret");
+    }
+
+    [Fact]
+    public async Task CredentialsAreNotInterchangeableAndExpire()
+    {
+        var (playerId, ticket) = await backend.LoginWithCustomId("device");
+        var token = (await backend.SignIn("Ada", "secret")).Token;
+        await Refused(Refusal.BadCredential, () => backend.LoginWithToken(ticket));
+
+        Deployment.Time.Now += TimeSpan.FromHours(25);
+        await Refused(Refusal.BadCredential, () => backend.LoginWithToken(token));
+        var freshToken = (await backend.SignIn("Ada", "secret")).Token;
+        foreach (var wrong in (string[])["", ticket, freshToken, playerId])
+        {
+            await Refused(Refusal.BadCredential, () => backend.GetProfile(wrong));
+            await Refused(Refusal.BadCredential, () => backend.SetDisplayName(wrong, "Name_US"));
+            await Refused(Refusal.BadCredential, () => backend.SetStatistic(wrong, Board, 1));
+            await Refused(Refusal.BadCredential, () => backend.GetLeaderboard(wrong, Board, 0, 1));
+            await Refused(Refusal.BadCredential, () => backend.GetPlayerData(wrong, playerId));
+            await Refused(Refusal.BadCredential, () => backend.PatchPlayerData(wrong, playerId, Fields(("a", "1"))));
+        }
+    }
+
+    [Fact]
+    public async Task NoSecretIsStoredInTheClear()
+    {
+        var login = await backend.LoginWithCustomId("my-device-id");
+        var signIn = await backend.SignIn("Ada", "my-password");
+        await backend.SignIn("Bob", "my-password");
+
+        var stored = await Deployment.Dump();
+
+        Assert.Contains(login.PlayerId, stored);
+        Assert.All((string[])["my-device-id", "my-password", login.Ticket, signIn.Token], secret => Assert.DoesNotContain(secret, stored));
+        Assert.Equal(2, stored.Split('\'').Where(value => value.Contains('$')).Distinct().Count());
+    }
+
+    [Fact]
+    public async Task TheLastValueStandsAndEqualsRankByArrival()
+    {
+        var (ann, bob, cat) = (await Named("Ann"), await Named("Bob"), await Named("Cat"));
+        async Task<string> After(params (string Ticket, int Value)[] submissions)
+        {
+            foreach (var (ticket, value) in submissions)
+                await backend.SetStatistic(ticket, Board, value);
+            var page = await backend.GetLeaderboard(ann, Board, 0, 100);
+            return string.Join(", ", page.Entries.Select(entry => $"{entry.Position} {entry.DisplayName} {entry.Value}"));
+        }
+        await backend.SetStatistic(ann, "OTHER", 99);
+
+        Assert.Equal("0 Cat 9, 1 Bob 5, 2 Ann 5", await After((cat, 9), (bob, 5), (ann, 5)));
+        Assert.Equal("0 Cat 9, 1 Bob 5, 2 Ann 5", await After((bob, 5)));
+        Assert.Equal("0 Bob 5, 1 Ann 5, 2 Cat 5", await After((cat, 5)));
+        Assert.Equal("0 Ann 5, 1 Cat 5, 2 Bob 5", await After((bob, -1), (bob, 5)));
+    }
+
+    [Fact]
+    public async Task PagesJoinUpAndHoldAHundredAtMost()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 130).Select(async number =>
+        {
+            var login = await backend.LoginWithCustomId($"device {number}");
+            await backend.SetStatistic(login.Ticket, Board, -number);
+            return login;
+        }));
+        var ticket = players[0].Ticket;
+
+        var first = (await backend.GetLeaderboard(ticket, Board, 0, 5000)).Entries;
+        var rest = (await backend.GetLeaderboard(ticket, Board, 100, 100)).Entries;
+
+        Assert.Equal(100, first.Count);
+        Assert.Equal(players.Select((login, number) => new LeaderboardEntry(number, -number, "", login.PlayerId)), first.Concat(rest));
+        Assert.Equal([rest[0]], (await backend.GetLeaderboard(ticket, Board, 100, 1)).Entries);
+        Assert.Empty((await backend.GetLeaderboard(ticket, Board, int.MaxValue, 100)).Entries);
+        Assert.Empty((await backend.GetLeaderboard(ticket, "UNKNOWN", 0, 100)).Entries);
+        await Refused(Refusal.BadRequest, () => backend.GetLeaderboard(ticket, Board, -1, 100));
+        await Refused(Refusal.BadRequest, () => backend.GetLeaderboard(ticket, "x' OR '1'='1", 0, 100));
+    }
+
+    [Fact]
+    public async Task DataIsPrivateAndPatchedWholeOrNotAtAll()
+    {
+        var (id, ticket) = await backend.LoginWithCustomId("owner");
+        var stranger = (await backend.LoginWithCustomId("stranger")).Ticket;
+        Assert.Empty((await backend.PatchPlayerData(ticket, id, Fields())).Data);
+        await backend.PatchPlayerData(ticket, id, Fields(("a", "1"), ("b", "line\n\"é\"")));
+        var expected = Fields(("a", ""), ("b", "line\n\"é\""), ("c", "3"));
+        Assert.Equal(expected, (await backend.PatchPlayerData(ticket, id, Fields(("a", ""), ("c", "3")))).Data);
+
+        var oneTooMany = Enumerable.Range(0, Limits.FieldsPerPlayer - 2).Select(number => ($"field {number}", "x")).Append(("a", "lost"));
+        var tooLong = new string('x', Limits.FieldLength + 1);
+        await Refused(Refusal.NotYours, () => backend.GetPlayerData(stranger, id));
+        await Refused(Refusal.NotYours, () => backend.PatchPlayerData(stranger, id, Fields(("a", "lost"))));
+        await Refused(Refusal.BadRequest, () => backend.PatchPlayerData(ticket, id, Fields(("a", "lost"), ("z", "zero\0"))));
+        await Refused(Refusal.TooLarge, () => backend.PatchPlayerData(ticket, id, Fields(("a", "lost"), ("z", tooLong))));
+        await Refused(Refusal.TooLarge, () => backend.PatchPlayerData(ticket, id, Fields([.. oneTooMany])));
+
+        Assert.Equal(expected, (await backend.GetPlayerData(ticket, id)).Data);
+    }
+
+    [Fact]
+    public async Task TwoBackendsShareOneDatabaseAndTheirPatchesNeverMix()
+    {
+        var second = await Connect();
+        var (id, ticket) = await backend.LoginWithCustomId("device");
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 40).Select(turn => turn % 2 == 0
+            ? backend.PatchPlayerData(ticket, id, Fields(("a", $"{turn}"), ("b", $"{turn}")))
+            : second.PatchPlayerData(ticket, id, Fields(("b", $"{turn}"), ("a", $"{turn}")))));
+
+        Assert.All(answers.Append(await second.GetPlayerData(ticket, id)), answer => Assert.Equal(answer.Data["a"], answer.Data["b"]));
+    }
+
+    private static IReadOnlyDictionary<string, string> Fields(params (string, string)[] fields) => fields.ToDictionary();
+
+    private static async Task Refused(Refusal expected, Func<Task> request) =>
+        Assert.Equal(expected, (await Assert.ThrowsAsync<BackendException>(request)).Refusal);
+
+    private async Task<string> Named(string name)
+    {
+        var ticket = (await backend.LoginWithCustomId(name)).Ticket;
+        await backend.SetDisplayName(ticket, name);
+        return ticket;
+    }
+}

@@ -1,0 +1,86 @@
+using Corvel.Platform;
+using Corvel.Server;
+using Dapper;
+using Microsoft.AspNetCore.Builder;
+
+namespace Corvel.Backend.Tests;
+
+/// <summary>A clock that moves only when told to.</summary>
+public sealed class SteppedTime : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}
+
+/// <summary>An empty database and a configuration file, with as many backends before them as a test starts.</summary>
+public sealed class Deployment : IAsyncDisposable
+{
+    private const string PostgresVariable = "CORVEL_TEST_POSTGRES";
+    private const int CheapPasswordIterations = 1000;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvel-backend-");
+    private readonly List<WebApplication> servers = [];
+    private readonly List<IDisposable> resources = [];
+
+    public Deployment()
+    {
+        Location = Path.Combine(folder.FullName, "test.db");
+        File.WriteAllText(ConfigPath, """{"GREETING": "hello"}""");
+    }
+
+    public SteppedTime Time { get; } = new();
+
+    public string Location { get; private set; }
+
+    public string ConfigPath => Path.Combine(folder.FullName, "config.json");
+
+    /// <summary>Moves to a new schema on the PostgreSQL server that the environment names, or skips the test.</summary>
+    public async Task UsePostgres()
+    {
+        var address = Environment.GetEnvironmentVariable(PostgresVariable);
+        Assert.SkipWhen(string.IsNullOrEmpty(address), $"Set {PostgresVariable} to the postgresql:// address of a scratch database.");
+        var schema = $"test_{Guid.NewGuid():N}";
+        using (var database = Database.Open(address!))
+            await database.Write(connection => connection.ExecuteAsync($"CREATE SCHEMA {schema}"));
+        Location = $"{address}{(address!.Contains('?') ? '&' : '?')}searchpath={schema}";
+    }
+
+    public IBackend InProcess() => Keep(new InProcessBackend(Open, ConfigPath));
+
+    public async Task<IBackend> OverHttp() => Keep(new HttpBackend(await Serve()));
+
+    /// <summary>Starts one more server and gives its address.</summary>
+    public async Task<Uri> Serve()
+    {
+        var server = await BackendServer.Start("http://127.0.0.1:0", Keep(Open()), new RemoteValues(ConfigPath, _ => { }));
+        servers.Add(server);
+        return new Uri(server.Urls.Single());
+    }
+
+    /// <summary>Every value of every table, as one text.</summary>
+    public async Task<string> Dump()
+    {
+        using var database = Database.Open(Location);
+        var rows = new List<string>();
+        foreach (var table in (string[])["players", "accounts", "credentials", "scores", "player_fields"])
+            rows.AddRange((await database.Read(connection => connection.QueryAsync<object>($"SELECT * FROM {table}"))).Select(row => $"{row}"));
+        return string.Join('\n', rows.Order());
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        foreach (var server in servers)
+            await server.DisposeAsync();
+        resources.ForEach(resource => resource.Dispose());
+        folder.Delete(recursive: true);
+    }
+
+    private GameBackend Open() => new(Database.Open(Location), Time, CheapPasswordIterations);
+
+    private T Keep<T>(T resource) where T : IDisposable
+    {
+        resources.Add(resource);
+        return resource;
+    }
+}
