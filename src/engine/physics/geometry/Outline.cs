@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Corvel.Engine;
+
+/// <summary>A collider's shape in some frame of reference: convex pieces and the box round them. Refilled in place, so it makes no garbage.</summary>
+internal sealed class Outline
+{
+    /// <summary>Pieces thinner than this, as when an object is scaled to nothing, are left out.</summary>
+    private const float Thinnest = 0.005f;
+
+    private readonly List<Vector2> points = [];
+    private readonly List<(int Start, int Count, float Radius)> pieces = [];
+
+    public Vector2 Min { get; private set; }
+
+    public Vector2 Max { get; private set; }
+
+    public int Count => pieces.Count;
+
+    public bool IsCircle => points.Count == 1;
+
+    public Convex this[int index] =>
+        new(CollectionsMarshal.AsSpan(points).Slice(pieces[index].Start, pieces[index].Count), pieces[index].Radius);
+
+    public void Clear()
+    {
+        points.Clear();
+        pieces.Clear();
+        (Min, Max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+    }
+
+    /// <summary>Adds a circle round one point or a capsule round two.</summary>
+    public void AddRound(ReadOnlySpan<Vector2> core, float radius)
+    {
+        if (2 * radius >= Thinnest) Add(core, radius);
+    }
+
+    /// <summary>Adds a convex polygon, which a mirroring <paramref name="frame"/> may turn inside out.</summary>
+    public void AddPolygon(ReadOnlySpan<Vector2> corners, in Matrix3x2 frame)
+    {
+        Span<Vector2> placed = stackalloc Vector2[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            placed[i] = Vector2.Transform(corners[i], frame);
+        }
+
+        float doubleArea = 0, perimeter = 0;
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var edge = new Segment(placed[i], placed[(i + 1) % placed.Length]);
+            doubleArea += edge.SideOf(placed[0]);
+            perimeter += edge.Length;
+        }
+
+        if (doubleArea < 0) placed.Reverse();
+        if (Math.Abs(doubleArea) > Thinnest * perimeter) Add(placed, 0);
+    }
+
+    public bool BoxTouches(Vector2 min, Vector2 max) => Min.X <= max.X && min.X <= Max.X && Min.Y <= max.Y && min.Y <= Max.Y;
+
+    public bool Overlaps(Outline other)
+    {
+        if (IsCircle && other.IsCircle)
+        {
+            var reach = pieces[0].Radius + other.pieces[0].Radius;
+            return Vector2.DistanceSquared(points[0], other.points[0]) <= reach * reach;
+        }
+
+        for (var i = 0; i < other.Count; i++)
+        {
+            if (Overlaps(other[i])) return true;
+        }
+
+        return false;
+    }
+
+    public bool Overlaps(Convex shape)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (this[i].Overlaps(shape)) return true;
+        }
+
+        return false;
+    }
+
+    private void Add(ReadOnlySpan<Vector2> core, float radius)
+    {
+        pieces.Add((points.Count, core.Length, radius));
+        foreach (var point in core)
+        {
+            points.Add(point);
+            Min = Vector2.Min(Min, point - new Vector2(radius));
+            Max = Vector2.Max(Max, point + new Vector2(radius));
+        }
+    }
+}
