@@ -1,0 +1,4 @@
+namespace Corvel.Engine;
+
+/// <summary>Its object's children are seen and hit only inside the object's rectangle; those far outside are not drawn at all.</summary>
+public sealed class UiClip : Component;

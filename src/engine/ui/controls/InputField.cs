@@ -1,0 +1,134 @@
+namespace Corvel.Engine;
+
+/// <summary>One line of text that the player types, shown as it stands in a left-aligned <see cref="Label"/>.</summary>
+public class InputField : Control
+{
+    private const int BlinkTicks = 32;
+
+    private string text = "";
+    private int caretIndex;
+    private long lastEdit;
+    private Label? caret;
+
+    public event Action<string>? ValueChanged;
+
+    /// <summary>Raised by the enter key.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>What is set here is filtered and cut short as if it had been typed.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            var allowed = string.Concat((value ?? "").Where(IsAllowed).Take(MaxLength));
+            if (allowed != text) Edit(allowed, allowed.Length);
+        }
+    }
+
+    public Label? Label
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Label? Placeholder { get; set; }
+
+    public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>Says which characters may be entered; without it, all that print.</summary>
+    public Func<char, bool>? Accepts { get; set; }
+
+    public Color CaretColor { get; set; } = Color.Black;
+
+    public bool IsFocused { get; private set; }
+
+    public void Focus()
+    {
+        foreach (var other in Scenes.FindAll<InputField>()) other.IsFocused = false;
+        IsFocused = true;
+        Edit(text, text.Length);
+    }
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (IsInteractable) Focus();
+    }
+
+    protected override void OnFrame()
+    {
+        if ((Input.Pressed && !IsPressed) || !IsInteractable) IsFocused = false;
+        for (var i = 0; IsFocused && i < Input.Events.Count; i++)
+        {
+            if (Input.Events[i] is InputEvent.Typed typed) Insert(typed.Character);
+            else if (Input.Events[i] is InputEvent.KeyPress press) Obey(press.Key);
+        }
+
+        caret?.Color = IsFocused && (Clock.TickCount - lastEdit) / BlinkTicks % 2 == 0 ? CaretColor : Color.Clear;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        IsFocused = false;
+    }
+
+    // Half a surrogate pair could be left behind by the length limit or by a backspace.
+    private bool IsAllowed(char character) => !char.IsControl(character) && !char.IsSurrogate(character) && Accepts?.Invoke(character) != false;
+
+    private void Insert(char character)
+    {
+        if (text.Length < MaxLength && IsAllowed(character)) Edit(text.Insert(caretIndex, character.ToString()), caretIndex + 1);
+    }
+
+    private void Obey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace when caretIndex > 0:
+                Edit(text.Remove(caretIndex - 1, 1), caretIndex - 1);
+                break;
+            case Key.Delete when caretIndex < text.Length:
+                Edit(text.Remove(caretIndex, 1), caretIndex);
+                break;
+            case Key.Left or Key.Right:
+                Edit(text, caretIndex + (key == Key.Left ? -1 : 1));
+                break;
+            case Key.Home or Key.End:
+                Edit(text, key == Key.Home ? 0 : text.Length);
+                break;
+            case Key.Enter or Key.Escape:
+                IsFocused = false;
+                if (key == Key.Enter) Submitted?.Invoke(text);
+                break;
+        }
+    }
+
+    private void Edit(string newText, int newCaretIndex)
+    {
+        var changed = newText != text;
+        (text, caretIndex, lastEdit) = (newText, Math.Clamp(newCaretIndex, 0, newText.Length), Clock.TickCount);
+        Show();
+        if (changed) ValueChanged?.Invoke(text);
+    }
+
+    private void Show()
+    {
+        Placeholder?.Enabled = text.Length == 0;
+        if (Label is not { } label) return;
+        (label.Text, label.RichText, label.Alignment) = (text, false, Align.Left);
+        if (!IsFocused) return;
+
+        // Only the window can measure text, so the caret is a bar that follows an unseen copy of what stands before it.
+        caret ??= label.SceneObject.AddLabel("Caret", Place.Fill(-label.Size / 4, 0, label.Size / 4, 0), size: label.Size);
+        caret.Alignment = Align.Left;
+        caret.Text = $"{Unseen(text[..caretIndex])}|{Unseen(text[caretIndex..])}";
+
+        static string Unseen(string part) => $"<color=#00000000>{part.Replace('<', '>')}</color>";
+    }
+}
