@@ -1,0 +1,48 @@
+namespace Corvel.Engine;
+
+/// <summary>Produces a wave sample by sample, between -1 and 1.</summary>
+internal struct Oscillator(Wave wave)
+{
+    private float phase;
+    private uint noise = 0x9E3779B9;
+
+    /// <summary>The next sample. <paramref name="step"/> is cycles per sample; <paramref name="bend"/> shifts a sine's phase, in radians.</summary>
+    public float Next(float step, float bend)
+    {
+        var now = phase;
+        phase = Wrap(phase + step);
+        return wave switch
+        {
+            Wave.Sine => MathF.Sin(MathF.Tau * now + bend),
+            Wave.Triangle => 4 * MathF.Abs(Wrap(now + 0.75f) - 0.5f) - 1,
+            Wave.Square => (now < 0.5f ? 1 : -1) + RoundedEdge(now, step) - RoundedEdge(Wrap(now + 0.5f), step),
+            Wave.Saw => 1 - 2 * now + RoundedEdge(now, step),
+            Wave.Noise => NextNoise(),
+            // Sparse pops, as many a second as the pitch says; loud, since a filter leaves little of each.
+            _ => MathF.Abs(NextNoise()) < step ? 12 * NextNoise() : 0,
+        };
+    }
+
+    private static float Wrap(float cycles) => cycles - MathF.Floor(cycles);
+
+    /// <summary>Spreads a wave's jump over two samples, without which high notes alias into a harsh buzz.</summary>
+    private static float RoundedEdge(float phase, float step)
+    {
+        if (phase < step)
+        {
+            var rest = 1 - phase / step;
+            return -rest * rest;
+        }
+
+        var into = 1 - (1 - phase) / step;
+        return into > 0 ? into * into : 0;
+    }
+
+    private float NextNoise()
+    {
+        noise ^= noise << 13;
+        noise ^= noise >> 17;
+        noise ^= noise << 5;
+        return (int)noise / (float)int.MaxValue;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Corvel.Game;
+
+/// <summary>The catalogue of backdrops, from content/backdrops.yaml.</summary>
+internal sealed record Scenery(IReadOnlyList<Sprite> Levels, IReadOnlyDictionary<Sprite, Drift[]> Drifts)
+{
+    public static Scenery Current => Content.Load("backdrops.yaml", file => file.ReadAll(Read));
+
+    public Drift[] DriftsOver(Sprite? backdrop) => backdrop is null ? [] : Drifts.GetValueOrDefault(backdrop, []);
+
+    private static Scenery Read(ContentNode file) => new(
+        [.. file["levels"].Items.Select(name => Picture(name.Text))],
+        file["drifts"].Fields.ToDictionary(
+            backdrop => Picture(backdrop.Key),
+            backdrop => backdrop.Value.Items.Select(drift => drift.ReadAll(Drift.Read)).ToArray()));
+
+    private static Sprite Picture(string name) => Sprite.Load($"backdrops/{name}");
+}
