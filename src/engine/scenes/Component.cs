@@ -3,7 +3,7 @@ using System.Collections;
 namespace Corvel.Engine;
 
 /// <summary>A piece of behaviour or data on a <see cref="SceneObject"/>.</summary>
-public abstract partial class Component : IAlive
+public abstract partial class Component : IAlive, ISceneMember
 {
     private SceneObject? owner;
     private bool enabled = true;

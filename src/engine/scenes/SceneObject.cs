@@ -4,7 +4,7 @@ namespace Corvel.Engine;
 /// A named node of a scene: a transform, components and children. A new one sleeps, so that a whole tree can be built;
 /// it wakes when it is spawned or given a parent that is in a scene.
 /// </summary>
-public sealed partial class SceneObject : IAlive
+public sealed partial class SceneObject : IAlive, ISceneMember
 {
     public const string Untagged = "Untagged";
 
@@ -41,6 +41,8 @@ public sealed partial class SceneObject : IAlive
 
     /// <summary>The names from the root down, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    SceneObject ISceneMember.SceneObject => this;
 
     public T Add<T>() where T : Component, new() => Add(new T());
 

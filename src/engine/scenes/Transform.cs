@@ -1,7 +1,7 @@
 namespace Corvel.Engine;
 
 /// <summary>Where an object is. Angles are degrees, anticlockwise; y is up.</summary>
-public sealed partial class Transform
+public sealed partial class Transform : ISceneMember
 {
     private Vector3 position;
     private Vector3 angles;

@@ -35,9 +35,10 @@ public static class Ease
     public static float InOutCirc(float t) => InOut(InCirc, OutCirc, t);
 
     // An exponential never reaches zero, so these snap to their end points.
-    public static float InExpo(float t) => IsAt(t, 0) ? t : Exponential(t - 1);
-    public static float OutExpo(float t) => IsAt(t, 1) ? t : 1 - Exponential(-t);
-    public static float InOutExpo(float t) => IsAt(t, 0) || IsAt(t, 1) ? t : InOut(InExpo, OutExpo, t);
+    public static float InExpo(float t) => MathX.Approximately(t, 0) ? t : Exponential(t - 1);
+    public static float OutExpo(float t) => MathX.Approximately(t, 1) ? t : 1 - Exponential(-t);
+    public static float InOutExpo(float t) =>
+        MathX.Approximately(t, 0) || MathX.Approximately(t, 1) ? t : InOut(InExpo, OutExpo, t);
 
     public static float InBack(float t) => t * t * t - t * MathF.Sin(t * Pi);
     public static float OutBack(float t) => Out(InBack, t);
@@ -65,6 +66,4 @@ public static class Ease
         t < 0.5f ? 0.5f * first(2 * t) : 0.5f + 0.5f * second(2 * t - 1);
 
     private static float Exponential(float t) => MathF.Pow(2, 10 * t);
-
-    private static bool IsAt(float t, float end) => MathF.Abs(t - end) <= 1e-6f * end;
 }
