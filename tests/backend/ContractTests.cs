@@ -41,7 +41,7 @@ public abstract class ContractTests : IAsyncLifetime
     protected abstract Task<IBackend> Connect();
 
     [Fact]
-    public async Task ConfigurationFollowsItsFile()
+    public async Task Configuration_follows_its_file()
     {
         Assert.Equal("hello", (await backend.GetConfig())["GREETING"]);
 
@@ -52,7 +52,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task ADeviceKeepsItsPlayerAndNameEvenWhenLoginsRace()
+    public async Task A_device_keeps_its_player_and_name_even_when_logins_race()
     {
         var logins = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => backend.LoginWithCustomId("device")));
         var playerId = Assert.Single(logins.Select(login => login.PlayerId).Distinct());
@@ -69,7 +69,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AnAccountIsMadeByItsFirstUseAndLeadsToAPlayerOfItsOwn()
+    public async Task An_account_is_made_by_its_first_use_and_leads_to_a_player_of_its_own()
     {
         var signIns = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => backend.SignIn("Ada", "secret")));
         var userId = Assert.Single(signIns.Select(signIn => signIn.UserId).Distinct());
@@ -83,7 +83,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task WrongPasswordsLockTheAccountForLongerAndLonger()
+    public async Task Wrong_passwords_lock_the_account_for_longer_and_longer()
     {
         await backend.SignIn("Ada", "secret");
         var guesses = await Task.WhenAll(Enumerable.Range(0, 20).Select(guess =>
@@ -104,7 +104,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task CredentialsAreNotInterchangeableAndExpire()
+    public async Task Credentials_are_not_interchangeable_and_expire()
     {
         var (playerId, ticket) = await backend.LoginWithCustomId("device");
         var token = (await backend.SignIn("Ada", "secret")).Token;
@@ -125,7 +125,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task NoSecretIsStoredInTheClear()
+    public async Task No_secret_is_stored_in_the_clear()
     {
         var login = await backend.LoginWithCustomId("my-device-id");
         var signIn = await backend.SignIn("Ada", "my-password");
@@ -139,7 +139,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TheLastValueStandsAndEqualsRankByArrival()
+    public async Task The_last_value_stands_and_equals_rank_by_arrival()
     {
         var (ann, bob, cat) = (await Named("Ann"), await Named("Bob"), await Named("Cat"));
         async Task<string> After(params (string Ticket, int Value)[] submissions)
@@ -158,7 +158,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task PagesJoinUpAndHoldAHundredAtMost()
+    public async Task Pages_join_up_and_hold_a_hundred_at_most()
     {
         var players = await Task.WhenAll(Enumerable.Range(0, 130).Select(async number =>
         {
@@ -181,7 +181,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task DataIsPrivateAndPatchedWholeOrNotAtAll()
+    public async Task Data_is_private_and_patched_whole_or_not_at_all()
     {
         var (id, ticket) = await backend.LoginWithCustomId("owner");
         var stranger = (await backend.LoginWithCustomId("stranger")).Ticket;
@@ -202,7 +202,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TwoBackendsShareOneDatabaseAndTheirPatchesNeverMix()
+    public async Task Two_backends_share_one_database_and_their_patches_never_mix()
     {
         var second = await Connect();
         var (id, ticket) = await backend.LoginWithCustomId("device");

@@ -13,7 +13,7 @@ public sealed class ServerTests : IAsyncDisposable
     public ValueTask DisposeAsync() => deployment.DisposeAsync();
 
     [Fact]
-    public async Task MalformedRequestsAreRefusedAndChangeNothing()
+    public async Task Malformed_requests_are_refused_and_change_nothing()
     {
         var (id, ticket) = await deployment.InProcess().LoginWithCustomId("device");
         using var http = await Client(ticket);
@@ -59,7 +59,7 @@ public sealed class ServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public async Task AnswersUseTheDocumentedNames()
+    public async Task Answers_use_the_documented_names()
     {
         var (id, ticket) = await deployment.InProcess().LoginWithCustomId("device");
         using var http = await Client(ticket);
@@ -74,7 +74,7 @@ public sealed class ServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public async Task ASpoiltConfigurationFileLeavesTheLastGoodValues()
+    public async Task A_spoilt_configuration_file_leaves_the_last_good_values()
     {
         var backend = await deployment.OverHttp();
 
@@ -85,7 +85,7 @@ public sealed class ServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public async Task AnAcknowledgedWriteSurvivesAKill()
+    public async Task An_acknowledged_write_survives_a_kill()
     {
         var server = new ServerProcess(deployment.Location);
         using var backend = new HttpBackend(server.Address);

@@ -23,8 +23,16 @@ internal sealed class SqliteDatabase : Database
     {
         connectionString = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 5 }.ToString();
         writer = Connect();
-        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-        writer.Execute($"BEGIN IMMEDIATE; {Schema("INTEGER PRIMARY KEY")} COMMIT");
+        try
+        {
+            writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            writer.Execute($"BEGIN IMMEDIATE; {Schema("INTEGER PRIMARY KEY")} COMMIT");
+        }
+        catch (SqliteException)
+        {
+            writer.Dispose();
+            throw;
+        }
         writerThread = new Thread(CommitChanges) { Name = "SQLite writer", IsBackground = true };
         writerThread.Start();
     }

@@ -1,0 +1,55 @@
+using Corvel.Backend;
+
+namespace Corvel.Platform;
+
+/// <summary>
+/// The game's side of the backend. Requests run off the frame loop, in the order they were made, and complete on it.
+/// One that is refused, or has no answer within the time limit of being made, throws a <see cref="BackendException"/>.
+/// </summary>
+public sealed class BackendClient(IBackend backend, TimeSpan? timeLimit = null) : IDisposable
+{
+    private Task lastRequest = Task.CompletedTask;
+
+    /// <summary>The running game's client.</summary>
+    public static BackendClient Current => World.Require<BackendClient>();
+
+    /// <summary>A client of the server when one is named, else of the built-in backend: in the data folder, or without one in memory.</summary>
+    public static BackendClient For(Uri? server, string? dataFolder) => new(
+        server is not null ? new HttpBackend(server)
+        : dataFolder is not null ? InProcessBackend.InFolder(dataFolder)
+        : InProcessBackend.InMemory());
+
+    public Task<IReadOnlyDictionary<string, string>> GetConfig() => Send(backend => backend.GetConfig());
+
+    public Task<SignInResult> SignIn(string name, string password) => Send(backend => backend.SignIn(name, password));
+
+    public Task<BackendSession> LoginWithCustomId(string customId) =>
+        Send(async backend => new BackendSession(this, await backend.LoginWithCustomId(customId)));
+
+    public Task<BackendSession> LoginWithToken(string token) =>
+        Send(async backend => new BackendSession(this, await backend.LoginWithToken(token)));
+
+    public void Dispose() => backend.Dispose();
+
+    internal Task<T> Send<T>(Func<IBackend, Task<T>> request)
+    {
+        var before = lastRequest;
+        var answer = Task.Run(() => AfterWithinLimit(before, request));
+        lastRequest = answer;
+        return Background.Run(() => answer);
+    }
+
+    private async Task<T> AfterWithinLimit<T>(Task before, Func<IBackend, Task<T>> request)
+    {
+        using var limit = new CancellationTokenSource(timeLimit ?? IBackend.TimeLimit);
+        try
+        {
+            await Task.WhenAny(before).WaitAsync(limit.Token);
+            return await Task.Run(() => request(backend), limit.Token).WaitAsync(limit.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            throw new BackendException(Refusal.Unavailable, "The backend did not answer in time.");
+        }
+    }
+}
