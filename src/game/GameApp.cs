@@ -1,0 +1,56 @@
+using Corvel.Platform;
+
+namespace Corvel.Game;
+
+/// <summary>The way in, for the window, the tools and the tests alike. Disposing the world saves and ends the game.</summary>
+public static class GameApp
+{
+    /// <summary>Starts the game in a new world. Its first scene loads at the end of the first tick.</summary>
+    /// <param name="host">The host's own clock and seed, for where the options leave them open.</param>
+    /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
+    /// <exception cref="ContentException">The level that the options name does not load.</exception>
+    public static World Launch(GameOptions options, WorldSettings host)
+    {
+        var world = new World(options.Apply(host));
+        return Start(world, options, world);
+    }
+
+    /// <summary>Starts the game with no window; see <see cref="Launch"/>.</summary>
+    public static HeadlessHost LaunchHeadless(GameOptions options)
+    {
+        var host = new HeadlessHost(options.Apply(new WorldSettings()));
+        return Start(host.World, options, host);
+    }
+
+    private static T Start<T>(World world, GameOptions options, T owner) where T : IDisposable
+    {
+        try
+        {
+            world.Provide(options);
+            ProvidePlatform(world, options);
+            StaticState.Reset();
+            GameScenes.Register();
+            Scenes.Load(GameScenes.Start);
+            return owner;
+        }
+        catch
+        {
+            owner.Dispose();
+            throw;
+        }
+    }
+
+    private static void ProvidePlatform(World world, GameOptions options)
+    {
+        var storage = options.DataDirectory is { } folder
+            ? world.Provide(new DataFolder(folder, options.Report))
+            : options.Storage ?? new MemoryStorage();
+        var services = world.Provide(new PlatformServices(storage, options.Device, ReadRemoteValues, options.Browser, options.Report));
+
+        // At the start of a tick, the one before is complete, scene changes and all.
+        world.Hook(Phase.Input, services.Commit);
+    }
+
+    private static Task<IReadOnlyDictionary<string, string>> ReadRemoteValues() =>
+        Task.FromResult(Content.Load("remote.yaml", ContentLists.Texts));
+}

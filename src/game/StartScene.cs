@@ -1,0 +1,20 @@
+using Extend;
+
+namespace Corvel.Game;
+
+/// <summary>The first scene: the launcher, and the managers that live for the whole run. They wake in this order.</summary>
+internal static class StartScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add("DataController", data => data.Add(new DataController { petDataController = data.Add<PetDataController>() }));
+        scene.AddLasting<BridgeData>();
+        scene.AddLasting<AdsManager>();
+        scene.AddLasting<AdsApplovinManager>();
+        scene.AddLasting<AdsInitManager>();
+        scene.AddLasting<MyAnalytic>().Add<NotificationConsole>();
+    }
+
+    private static SceneObject AddLasting<T>(this Scene scene) where T : Singleton<T>, new() =>
+        scene.Add(typeof(T).Name, manager => manager.Add(new T { dontDestroy = true }));
+}

@@ -1,0 +1,46 @@
+namespace Corvel.Game;
+
+/// <summary>One pet: the shards that hatch it, its weight in the draw, and its caps on pets 0 to 5 while it is the stage pet.</summary>
+public sealed record PetInfo(int id, string name, int numberShardBreak, int rateCollect, IReadOnlyList<int> maximumNumberCollects);
+
+/// <summary>The pet table, from pets.yaml.</summary>
+public sealed partial class PetCollection
+{
+    public const int MaxLevel = 5;
+    public const int SegmentsPerLevel = 10;
+
+    private const int CostPastLastLevel = 5000;
+
+    public readonly IReadOnlyList<PetInfo> infos;
+
+    private readonly IReadOnlyList<string> petDataAssets;
+    private readonly IReadOnlyList<int> costUpgradeLevel2, costUpgradeLevel3, costUpgradeLevel4, costUpgradeLevel5;
+
+    private PetCollection(ContentNode file)
+    {
+        var rows = file["pets"].Rows((row, id) => (Rig: row["rig"].Text, Info: new PetInfo(
+            id, row["name"].Text, row["shards"].Int, row["weight"].Int, id < LastRegularPet ? row["caps"].Ints(LastRegularPet + 1) : [])));
+        infos = [.. rows.Select(row => row.Info)];
+        petDataAssets = [.. rows.Select(row => row.Rig)];
+        costUpgradeLevel2 = file["costUpgradeLevel2"].Ints(SegmentsPerLevel);
+        costUpgradeLevel3 = file["costUpgradeLevel3"].Ints(SegmentsPerLevel);
+        costUpgradeLevel4 = file["costUpgradeLevel4"].Ints(SegmentsPerLevel);
+        costUpgradeLevel5 = file["costUpgradeLevel5"].Ints(SegmentsPerLevel);
+    }
+
+    public static PetCollection Instance => Content.Load("pets.yaml", file => new PetCollection(file));
+
+    public static int Length => Instance.infos.Count;
+
+    public static int GetNumberShardNeedToBreak(int id) => Instance.infos.ElementAtOrDefault(id)?.numberShardBreak ?? 0;
+
+    /// <summary>The price of the next segment of a pet at that level with that many segments bought.</summary>
+    public static int GetCostUpgrade(int level, int segment) => level switch
+    {
+        1 => Instance.costUpgradeLevel2.GetClamped(segment),
+        2 => Instance.costUpgradeLevel3.GetClamped(segment),
+        3 => Instance.costUpgradeLevel4.GetClamped(segment),
+        4 => Instance.costUpgradeLevel5.GetClamped(segment),
+        _ => CostPastLastLevel,
+    };
+}

@@ -1,0 +1,62 @@
+namespace Corvel.Game;
+
+/// <summary>
+/// Runs one level, from its start to the panel and the way out. The game scene is loaded anew for every level, so all of this
+/// state starts fresh.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    /// <summary>The hero, the hostage and the mechanics set WIN and LOSE at the moment they decide the level.</summary>
+    public GAMESTATE gameState;
+
+    /// <summary>The level has at least one key pin.</summary>
+    public bool playerMove;
+
+    /// <summary>How many gems lava must still destroy to fail the level.</summary>
+    public int totalGems;
+
+    public int enemyKill;
+
+    /// <summary>What has passed a portal, so that each thing is carried once.</summary>
+    public readonly List<Transform> targetCollects = [];
+
+    /// <summary>What the win camera follows.</summary>
+    public SceneObject? gTargetFollow;
+
+    /// <summary>The index of the level being played.</summary>
+    public int CurrentLevel, CurrentHardLevel;
+
+    /// <summary>The scene already holds a level, so none is loaded.</summary>
+    public bool isTest;
+
+    public bool canUseTrail = true;
+
+    /// <summary>Given to fluid that turns to stone.</summary>
+    public PhysicsMaterial matStone = new(Friction: 0.8f, Bounce: 0);
+
+    // Each is set the first time its event happens, so that the sound or haptic plays once a level.
+    public bool FlagCharacterCollectGem, FlagGemMeetLava, FlagCharacterDie, FlagHostageMeetCharacter, FlagHostageDie;
+    public bool FlagSoundWaterStickbarrie, FlagSoundLavaStickbarrie;
+
+    /// <summary>A video was watched for a claim in this level, which spares the player the next interstitial.</summary>
+    public bool FlagShowRewardWinLevel;
+
+    /// <summary>How far the level has come.</summary>
+    public enum GAMESTATE
+    {
+        BEGIN,
+        PLAYING,
+        WIN,
+        LOSE,
+    }
+
+    /// <summary>The controller of the game scene. Objects of a level can rely on it; code outside one tests <c>Exists()</c>.</summary>
+    public static GameManager instance { get; private set; } = null!;
+
+    /// <summary>Cancelled when the scene is left, which ends the waits that popups started on this level's behalf.</summary>
+    public CancellationTokenSource Source { get; set; } = new();
+
+    internal static void Reset() => instance = null!;
+
+    protected override void OnWake() => instance = this;
+}

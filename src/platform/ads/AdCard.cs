@@ -1,0 +1,55 @@
+namespace Corvel.Platform;
+
+/// <summary>The plain card that shows where an ad would, above everything else and across scene loads.</summary>
+public sealed class AdCard : Component
+{
+    public const float VideoSeconds = 3;
+    public const float BannerHeight = 100;
+
+    private const int SortingOrder = 10_000;
+
+    private Image progress = null!;
+    private Label caption = null!;
+    private Action? watched;
+
+    internal static SceneObject Show(AdFormat format, Color background, Action clicked, Action watched, Action close)
+    {
+        var root = new SceneObject($"{format}Ad");
+        root.AddCanvas(format == AdFormat.Banner ? SortingOrder : SortingOrder + 1);
+        var back = root.AddImage("AdBody", format == AdFormat.Banner ? Place.Bottom(0, BannerHeight / 2, Screen.Width, BannerHeight) : Place.Fill(), null);
+        back.Color = background;
+        back.SceneObject.Add<Button>().Clicked += clicked;
+        back.SceneObject.AddLabel("Title", Place.At(0, 0, 900, 90), "Advertisement", size: format == AdFormat.Banner ? 40 : 72);
+        if (format != AdFormat.Banner) AddCloseButton(root, close);
+        if (format == AdFormat.Rewarded) root.Add(new AdCard { watched = watched }).AddProgress();
+        root.Spawn().SurviveSceneLoads();
+        return root;
+    }
+
+    protected override void OnFrame()
+    {
+        if (watched is not { } finish) return;
+        progress.Fill = MathX.Clamp01(progress.Fill + Clock.TickSeconds / VideoSeconds);
+        if (progress.Fill < 1) return;
+        watched = null;
+        caption.Text = "Reward earned. You can close this.";
+        finish();
+    }
+
+    private static void AddCloseButton(SceneObject root, Action close)
+    {
+        var face = root.AddImage("CloseAd", Place.TopRight(-160, -100, 240, 110), null);
+        face.Color = Color.White.WithAlpha(0.2f);
+        face.SceneObject.Add<Button>().Clicked += close;
+        face.SceneObject.AddLabel("Caption", Place.Fill(), "Close", size: 48);
+    }
+
+    private void AddProgress()
+    {
+        var track = SceneObject.AddImage("Track", Place.At(0, -120, 700, 20), null);
+        track.Color = Color.White.WithAlpha(0.2f);
+        progress = track.SceneObject.AddImage("Progress", Place.Fill(), null);
+        progress.Fill = 0;
+        caption = SceneObject.AddLabel("Hint", Place.At(0, -200, 900, 70), "Watch to the end for your reward.", size: 42);
+    }
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Corvel.Platform;
+
+/// <summary>A size-bounded log of what would have gone to an outside service: <c>TIME name key=value …</c>, a line each.</summary>
+internal sealed class Journal(IStorage storage, string file)
+{
+    public void Record(string name, params ReadOnlySpan<EventParameter> parameters)
+    {
+        var line = $"{WallClock.UtcNow:s}Z {name}";
+        foreach (var (key, value) in parameters)
+            line += $" {key}={(value is string text ? JsonSerializer.Serialize(text) : Convert.ToString(value, CultureInfo.InvariantCulture))}";
+        storage.Append(file, line);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Corvel.Platform;
+
+/// <summary>Whether the remote-configuration service can run on this device.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}
+
+/// <summary>How the last fetch ended.</summary>
+public enum FetchStatus
+{
+    Pending,
+    Success,
+    Throttled,
+
+    /// <summary>The service failed without saying why.</summary>
+    Error,
+
+    /// <summary>The device is offline, which is nothing to report.</summary>
+    Unreachable,
+}
+
+/// <summary>Values that the operator can change without a new release.</summary>
+public interface IRemoteConfig
+{
+    FetchStatus LastFetchStatus { get; }
+
+    /// <summary>When a throttled service takes requests again.</summary>
+    DateTime ThrottledUntil { get; }
+
+    Task<DependencyStatus> CheckDependenciesAsync();
+
+    /// <summary>Sets what a key reads as while no activated value has it.</summary>
+    void SetDefaults(IReadOnlyDictionary<string, object> defaults);
+
+    /// <summary>Asks for fresh values, bypassing any cache. The outcome is in <see cref="LastFetchStatus"/>.</summary>
+    Task FetchAsync();
+
+    /// <summary>Serves the values of the last successful fetch from now on.</summary>
+    void Activate();
+
+    /// <summary>The activated value, else the default, else the empty text.</summary>
+    string GetString(string key);
+
+    bool GetBool(string key);
+}
