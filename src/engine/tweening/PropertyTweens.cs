@@ -28,6 +28,12 @@ public static class PropertyTweens
     public static Tween TintTo(this Visual visual, Color color, float seconds) =>
         To(visual, () => visual.Color, value => visual.Color = value, color, seconds, Color.Lerp);
 
+    public static Tween FadeTo(this UiGroup group, float alpha, float seconds) =>
+        To(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds, float.Lerp);
+
+    public static Tween FillTo(this Image image, float fill, float seconds) =>
+        To(image, () => image.Fill, value => image.Fill = value, fill, seconds, float.Lerp);
+
     /// <summary>Knocks the scale out by that amount and lets it wobble back. A new punch first settles the one before.</summary>
     /// <param name="vibrations">Swings, out and in counted apart.</param>
     /// <param name="elasticity">How far it swings to the other side: 0 not at all, 1 as far.</param>

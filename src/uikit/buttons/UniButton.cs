@@ -1,0 +1,69 @@
+namespace Halvorn.UniUI;
+
+/// <summary>A button with a press motion, whose click is cancelled once the pointer slides off it.</summary>
+public class UniButton : Button, IButton, IAffect
+{
+    /// <summary>What the motion scales when it does not scale the button's own graphic.</summary>
+    public Transform? affectObject;
+
+    private readonly Press press = new();
+
+    public EPivot Pivot { get; set; } = EPivot.MiddleCenter;
+    public bool IsMotion { get; set; }
+    public bool AllowMotionDisable { get; set; }
+    public EUIMotionType MotionType { get; set; }
+    public EUIMotionType MotionTypeDisable { get; set; }
+    public IMotion? Motion { get; set; }
+    public IMotion? MotionDisable { get; set; }
+    public bool IsAffectToSelf { get; set; } = true;
+    public Vector3 DefaultScale { get; set; }
+    public bool IsRelease => press.IsRelease;
+    public bool IsPrevent => press.IsPrevent;
+    public Transform? AffectObject => IsAffectToSelf ? TargetGraphic?.Transform : affectObject;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        press.Begin(this);
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        if (IsRelease)
+            return;
+        base.OnPointerUp(pointer);
+        press.End(this);
+    }
+
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        base.OnPointerExit(pointer);
+        press.SlideOff(this, pointer);
+    }
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (press.AllowsClick)
+            base.OnClick(pointer);
+    }
+
+    protected override void OnDisable()
+    {
+        press.Abandon(this);
+        base.OnDisable();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        (Motion, MotionDisable) = Press.InitializeMotion(this);
+        if (IsMotion && AffectObject is { } affected)
+            DefaultScale = affected.LocalScale3;
+    }
+}
+
+/// <summary>A button that knows its label.</summary>
+public class UniButtonTMP : UniButton, IUniTMP
+{
+    public Label Text { get; set; } = null!;
+}
