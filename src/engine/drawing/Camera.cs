@@ -15,6 +15,9 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is on the screen.</summary>
     public Rect View => Rect.Around(Transform.Position, Screen.Bounds.Size / Zoom);
 
+    /// <summary>The part of the world that is in the <see cref="Screen.Window"/>.</summary>
+    public Rect WindowView => Rect.Around(Transform.Position, Screen.Window.Size / Zoom);
+
     /// <summary>From world to screen space.</summary>
     public Matrix3x2 Matrix => Matrix3x2.CreateTranslation(-Transform.Position) * Matrix3x2.CreateScale(Zoom);
 

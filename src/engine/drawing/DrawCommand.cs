@@ -8,6 +8,9 @@ public enum DrawKind
     /// <summary><c>Count</c> vertices from <c>First</c>, three to a triangle.</summary>
     Triangles,
 
+    /// <summary>Triangles whose <c>Sprite</c> is a table of colours, which needs no more detail however large they are shown.</summary>
+    Shaded,
+
     /// <summary><c>Text</c>, laid out inside <c>Rect</c>.</summary>
     Text,
 

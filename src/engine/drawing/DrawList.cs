@@ -43,6 +43,13 @@ public sealed partial class DrawList
         vertices.AddRange(corners);
     }
 
+    /// <summary>Draws triangles whose coordinates look colours up in <paramref name="ramp"/>.</summary>
+    public void AddShaded(Sprite ramp, ReadOnlySpan<Vertex> corners, Matrix3x2 matrix, Color color)
+    {
+        Add(Command(DrawKind.Shaded, matrix, color) with { Sprite = ramp, First = vertices.Count, Count = corners.Length });
+        vertices.AddRange(corners);
+    }
+
     public void AddText(string text, TextStyle style, Rect rect, Matrix3x2 matrix, Color color) =>
         Add(Command(DrawKind.Text, matrix, color) with { Text = text, Style = style, Rect = rect });
 

@@ -10,4 +10,16 @@ public static class Screen
     public const float UnitsPerWorldUnit = 150;
 
     public static Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Width, Height));
+
+    /// <summary>The whole window, which reaches beyond <see cref="Bounds"/> where its shape is another. For drawing, never for rules.</summary>
+    public static Rect Window
+    {
+        get => World.Service<State>().Window;
+        set => World.Service<State>().Window = value;
+    }
+
+    private sealed class State
+    {
+        public Rect Window { get; set; } = Bounds;
+    }
 }

@@ -30,6 +30,9 @@ public sealed class Stage
         sorted.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Arrival.CompareTo(b.Arrival));
         foreach (var entry in sorted) Log.Guard((entry.Visual, list), static job => job.Visual.Draw(job.list));
         sorted.Clear();
+        if (World.Current.Settings.Debug) new Gizmos(list).DrawAll();
+        list.View = Matrix3x2.Identity;
+        list.PushClip(Screen.Bounds, Matrix3x2.Identity);
         foreach (var overlay in overlays)
         {
             (list.View, list.Tint) = (Matrix3x2.Identity, Color.White);

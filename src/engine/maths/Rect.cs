@@ -17,6 +17,14 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The smallest rectangle round the points.</summary>
+    public static Rect Holding(ReadOnlySpan<Vector2> points)
+    {
+        var holding = points.IsEmpty ? default : new Rect(points[0], points[0]);
+        foreach (var point in points) holding = holding.Union(new Rect(point, point));
+        return holding;
+    }
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Rect other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;

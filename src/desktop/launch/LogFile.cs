@@ -1,0 +1,54 @@
+namespace Corvel.Desktop;
+
+/// <summary>Keeps the game's warnings and errors in the data folder, where a player can find them and send them in.</summary>
+internal sealed class LogFile : IDisposable
+{
+    /// <summary>A fault that recurs in every frame is written once, and a flood of different ones is cut short.</summary>
+    private const int MostEntries = 200;
+
+    private readonly HashSet<string> written = [];
+    private readonly string path;
+
+    public LogFile(string dataDirectory)
+    {
+        path = Path.GetFullPath(Path.Combine(dataDirectory, "game.log"));
+        Log.Written += Record;
+    }
+
+    /// <summary>Writes down an exception that ends the game, and says where.</summary>
+    public void RecordCrash(object error)
+    {
+        lock (written)
+        {
+            Console.Error.WriteLine(TryAppend($"Crash: {error}") ? $"Corvel Hero ran into a fault and has to close. The details are in {path}" : error);
+        }
+    }
+
+    public void Dispose() => Log.Written -= Record;
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level < LogLevel.Warning) return;
+        lock (written)
+        {
+            if (written.Count >= MostEntries || !written.Add(message)) return;
+            var isKept = TryAppend($"{level}: {message}");
+            var firstLine = message.Split('\n')[0].TrimEnd();
+            Console.Error.WriteLine(isKept && firstLine != message ? $"{firstLine} (details in {path})" : message);
+        }
+    }
+
+    private bool TryAppend(string entry)
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: > Platform.IStorage.LogLimit } full) full.MoveTo(path + ".old", overwrite: true);
+            File.AppendAllText(path, $"{DateTime.Now:s} {entry}\n");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Corvel.Desktop;
+
+/// <summary>
+/// Keeps pictures painted at the scale they are shown at. Painting runs on worker threads; a frame waits only for pictures that have
+/// no usable copy yet, and makes do with a near one while something grows or the window is resized.
+/// </summary>
+internal sealed class RasterCache(GraphicsDevice device) : IDisposable
+{
+    private const int LongestSide = 4096;
+
+    /// <summary>Up to this many pixels on screen, a picture is painted finer than shown, and so stays crisp between whole pixels.</summary>
+    private const float LargestOversampled = 300 * 300;
+
+    /// <summary>A copy this much coarser than wanted is too blurred to show even for a moment.</summary>
+    private const float CoarsestStandIn = 0.33f;
+
+    private const long LeastBudget = 48 << 20;
+    private const int BudgetInScreens = 16;
+
+    private readonly Atlas atlas = new(device);
+    private readonly List<Raster> pending = [];
+    private long frame;
+
+    /// <summary>Whether frames wait for the right scale of everything, as a still picture must.</summary>
+    public bool IsExact { get; init; }
+
+    /// <summary>
+    /// The best copy of a picture to draw now. It may still be being painted: <see cref="Finish"/> it before drawing.
+    /// </summary>
+    /// <param name="shownScale">Screen pixels to one of the picture's units.</param>
+    /// <param name="usualScale">The scale at which it is shown when nothing stretches it.</param>
+    public Raster Request(Picture picture, float shownScale, float usualScale, bool repeats = false)
+    {
+        var wanted = ScaleFor(picture, shownScale, usualScale);
+        Raster? exact = null, standIn = null;
+        var isBusy = false;
+        foreach (var raster in picture.Rasters)
+        {
+            isBusy |= raster.Page is null;
+            if (raster.Repeats != repeats) continue;
+            if (raster.Scale == wanted)
+                exact = raster;
+            else if (raster.Page is not null && raster.Scale >= wanted * CoarsestStandIn && IsNearer(raster, standIn, wanted))
+                standIn = raster;
+        }
+
+        if (exact?.Page is not null) return exact;
+        if (standIn is null || IsExact) return exact ?? Start(new Raster(picture, wanted, repeats));
+        if (!isBusy) Start(new Raster(picture, wanted, repeats));
+        return standIn;
+    }
+
+    /// <summary>Waits until a raster is in a texture, and keeps it there for this frame.</summary>
+    public void Finish(Raster raster)
+    {
+        if (raster.Painting is { } painting)
+        {
+            pending.Remove(raster);
+            using var pixels = painting.GetAwaiter().GetResult();
+            atlas.Add(raster, pixels, frame);
+        }
+
+        raster.Page!.LastUse = frame;
+    }
+
+    /// <summary>Takes in what the workers have finished and frees what has not been shown for longest.</summary>
+    public void EndFrame(int screenPixels)
+    {
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            if (pending[i].Painting!.IsCompleted) Finish(pending[i]);
+        }
+
+        atlas.Trim(Math.Max(LeastBudget, (long)screenPixels * sizeof(uint) * BudgetInScreens), frame++);
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    private static bool IsNearer(Raster raster, Raster? other, float wanted) =>
+        other is null || MathF.Abs(MathF.Log(raster.Scale / wanted)) < MathF.Abs(MathF.Log(other.Scale / wanted));
+
+    /// <summary>Scales go up from the usual one in half octaves, so that something that grows needs only a few copies.</summary>
+    private static float ScaleFor(Picture picture, float shownScale, float usualScale)
+    {
+        const float Tolerance = 0.3f;
+        var size = picture.Bounds.Size;
+        var steps = MathF.Max(-10, MathF.Ceiling(2 * MathF.Log2(shownScale / usualScale) - Tolerance));
+        var scale = usualScale * MathF.Pow(2, steps / 2);
+        if (size.Width * size.Height * scale * scale <= LargestOversampled)
+            scale *= 1.75f;
+        return MathF.Min(scale, LongestSide / MathF.Max(size.Width, size.Height));
+    }
+
+    private Raster Start(Raster raster)
+    {
+        var size = raster.Picture.Bounds.Size;
+        int Texels(float length) => Math.Max(1, (int)MathF.Round(length * raster.Scale));
+        raster.Painting = Task.Run(() => Pixels.Paint(raster.Picture, Texels(size.Width), Texels(size.Height), raster.Repeats ? 0 : 1));
+        raster.Picture.Rasters.Add(raster);
+        pending.Add(raster);
+        return raster;
+    }
+}

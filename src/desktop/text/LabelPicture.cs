@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Corvel.Desktop;
+
+/// <summary>A whole label as one picture, so that it is one quad and fades without its outline showing through.</summary>
+internal sealed class LabelPicture : Picture
+{
+    private readonly TextLayout layout;
+    private readonly Color outlineColor;
+    private readonly float outline;
+
+    public LabelPicture(in LabelContent label)
+    {
+        layout = new TextLayout(label);
+        (outline, outlineColor) = (label.Style.Outline * layout.Shrink, label.Style.OutlineColor);
+        Bounds = layout.Runs.Count > 0 ? layout.Runs.Select(InkOf).Aggregate(SKRect.Union) : SKRect.Create(label.Style.Size, label.Style.Size);
+    }
+
+    public override SKRect Bounds { get; }
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (outline > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            foreach (var placed in layout.Runs) Draw(canvas, placed, paint, outlineColor.WithAlpha(outlineColor.A * placed.Run.Color.A));
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        foreach (var placed in layout.Runs) Draw(canvas, placed, paint, placed.Run.Color);
+    }
+
+    /// <summary>Room for accents above, tails below and overhangs to the sides.</summary>
+    private SKRect InkOf(PlacedRun placed)
+    {
+        var ((_, size, _), origin, width) = placed;
+        return SKRect.Inflate(new SKRect(origin.X, origin.Y - size, origin.X + width, origin.Y + size * 0.2f), outline + size / 8, outline + size / 10);
+    }
+
+    private void Draw(SKCanvas canvas, PlacedRun placed, SKPaint paint, Color color)
+    {
+        var scale = placed.Run.Size / Lettering.FontSize;
+        paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
+        paint.StrokeWidth = 2 * outline / scale;
+        canvas.Save();
+        canvas.Translate(placed.Origin.X, placed.Origin.Y);
+        canvas.Scale(scale);
+        canvas.DrawText(placed.Run.Text, 0, 0, SKTextAlign.Left, Lettering.Font, paint);
+        canvas.Restore();
+    }
+}
