@@ -10,6 +10,8 @@ public class UniPopup
     /// <summary>The order just below the top popup; published on every show and hide.</summary>
     public SubjectProperty<int> SortingOrder { get; } = new();
 
+    public int Count => _stacks.Count;
+
     private int TopOrder => _stacks.TryPeek(out var top) ? top.Canvas.SortingOrder : 0;
 
     public void Show(IUniPopupHandler uniPopupHandler)
