@@ -45,12 +45,10 @@ public static class GameApp
         var storage = options.DataDirectory is { } folder
             ? world.Provide(new DataFolder(folder, options.Report))
             : options.Storage ?? new MemoryStorage();
-        var services = world.Provide(new PlatformServices(storage, options.Device, ReadRemoteValues, options.Browser, options.Report));
+        var backend = world.Provide(BackendClient.For(options.Server, options.DataDirectory));
+        var services = world.Provide(new PlatformServices(storage, options.Device, backend.GetConfig, options.Browser, options.Report));
 
         // At the start of a tick, the one before is complete, scene changes and all.
         world.Hook(Phase.Input, services.Commit);
     }
-
-    private static Task<IReadOnlyDictionary<string, string>> ReadRemoteValues() =>
-        Task.FromResult(Content.Load("remote.yaml", ContentLists.Texts));
 }

@@ -9,6 +9,7 @@ internal static class StartScene
     {
         scene.Add("DataController", data => data.Add(new DataController { petDataController = data.Add<PetDataController>() }));
         scene.AddLasting<BridgeData>();
+        scene.AddLasting<PlayfabHelper>();
         scene.AddLasting<AdsManager>();
         scene.AddLasting<AdsApplovinManager>();
         scene.AddLasting<AdsInitManager>();

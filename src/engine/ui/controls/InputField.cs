@@ -44,6 +44,9 @@ public class InputField : Control
     /// <summary>Says which characters may be entered; without it, all that print.</summary>
     public Func<char, bool>? Accepts { get; set; }
 
+    /// <summary>Shows a dot for each character, as for a password.</summary>
+    public bool IsSecret { get; set; }
+
     public Color CaretColor { get; set; } = Color.Black;
 
     public bool IsFocused { get; private set; }
@@ -121,13 +124,14 @@ public class InputField : Control
     {
         Placeholder?.Enabled = text.Length == 0;
         if (Label is not { } label) return;
-        (label.Text, label.RichText, label.Alignment) = (text, false, Align.Left);
+        var shown = IsSecret ? new string('•', text.Length) : text;
+        (label.Text, label.RichText, label.Alignment) = (shown, false, Align.Left);
         if (!IsFocused) return;
 
         // Only the window can measure text, so the caret is a bar that follows an unseen copy of what stands before it.
         caret ??= label.SceneObject.AddLabel("Caret", Place.Fill(-label.Size / 4, 0, label.Size / 4, 0), size: label.Size);
         caret.Alignment = Align.Left;
-        caret.Text = $"{Unseen(text[..caretIndex])}|{Unseen(text[caretIndex..])}";
+        caret.Text = $"{Unseen(shown[..caretIndex])}|{Unseen(shown[caretIndex..])}";
 
         static string Unseen(string part) => $"<color=#00000000>{part.Replace('<', '>')}</color>";
     }

@@ -1,0 +1,101 @@
+using Corvel.Backend;
+using Corvel.Platform;
+
+namespace Corvel.Game;
+
+/// <summary>The game's backend client: logs the device in, and sends its name and scores. Callbacks run on the frame loop.</summary>
+public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
+{
+    public const string NoConnectionMessage = "No Internet!\nPlease check connection!";
+
+    public readonly string nameTableLeaderboard = "CORVEL_HERO_LB";
+    public readonly string nameTableEvent1 = "CORVEL_HERO_LB_EVENT1";
+    public readonly string nameTableEvent2 = "CORVEL_HERO_LB_EVENT2";
+
+    private BackendSession? device;
+
+    public string NameTableLeaderboard => nameTableLeaderboard;
+
+    public string NameTableEvent1 => nameTableEvent1;
+
+    public string NameTableEvent2 => nameTableEvent2;
+
+    /// <summary>Whether the device is logged in.</summary>
+    public bool StatusLogin { get; private set; }
+
+    /// <summary>Whether the last login has been answered, either way.</summary>
+    public bool CompletedRun { get; private set; }
+
+    /// <summary>Starts a login with the device's id; <see cref="CompletedRun"/> tells when it is over.</summary>
+    public void RequestLogin() => LogIn().Forget();
+
+    /// <summary>Makes the next screen log in afresh.</summary>
+    public void ResetRun() => StatusLogin = CompletedRun = false;
+
+    /// <summary>Logs in unless that is done already, and says whether the device is logged in then.</summary>
+    public async Task<bool> EnsureLogin()
+    {
+        if (StatusLogin || await LogIn()) return true;
+        ResetRun();
+        return false;
+    }
+
+    public void UpdateUserDisplayName(
+        string newName, string countryCode, Action<Acknowledgement>? resultCallback = null, Action<BackendException>? errorCallback = null) =>
+        Send(session => session.SetDisplayName(new DisplayName(newName, countryCode).ToString()), resultCallback, errorCallback).Forget();
+
+    public void SubmitScore(
+        int score, string nameTable, Action<Acknowledgement>? callbackResult = null, Action<BackendException>? callbackError = null) =>
+        Send(session => session.SetStatistic(nameTable, score), callbackResult, callbackError).Forget();
+
+    /// <summary>Submits the number of the level reached, unless the player is banned.</summary>
+    public void SubmitLevel()
+    {
+        if (!BridgeData.Instance!.IsUserBanned()) SubmitScore(Utils.CurrentLevel + 1, NameTableLeaderboard);
+    }
+
+    /// <summary>Asks for rows of a ranking; positions count from 0.</summary>
+    public void RequestLeaderboard(
+        string nameTable, Action<Leaderboard> callbackResult, Action<BackendException>? callbackError, int startPosition, int maxResultQuery) =>
+        Send(session => session.GetLeaderboard(nameTable, startPosition, maxResultQuery), callbackResult, callbackError).Forget();
+
+    private async Task<bool> LogIn()
+    {
+        ResetRun();
+        try
+        {
+            device = await BackendClient.Current.LoginWithCustomId(Data.CustomId);
+        }
+        catch (BackendException)
+        {
+            device = null;
+        }
+
+        (StatusLogin, CompletedRun) = (device is not null, true);
+        // The id is checked against the saved one because it differs from one backend to another.
+        if (device is not null && (Data.UserName != "" || Data.PlayerId != device.PlayerId))
+            Send(session => session.GetProfile(), AdoptProfile, onError: null).Forget();
+        return StatusLogin;
+    }
+
+    private void AdoptProfile(PlayerProfile profile)
+    {
+        Data.PlayerId = profile.PlayerId;
+        if (profile.DisplayName == "" && Data.UserName != "") UpdateUserDisplayName(Data.UserName, BridgeData.Instance!.GetCountryCode());
+    }
+
+    private async Task Send<T>(Func<BackendSession, Task<T>> request, Action<T>? onResult, Action<BackendException>? onError)
+    {
+        try
+        {
+            var answer = await request(device ?? throw new BackendException(Refusal.BadCredential, "The device is not logged in."));
+            onResult?.Invoke(answer);
+        }
+        catch (BackendException error)
+        {
+            // A ticket expires, and only a new login mends that.
+            if (error.Refusal == Refusal.BadCredential && StatusLogin) ResetRun();
+            onError?.Invoke(error);
+        }
+    }
+}
