@@ -49,7 +49,7 @@ internal sealed partial class SvgSheet
         var svg = root.Name.Namespace;
         var picture = Find(symbol);
         var needed = new List<XElement>(root.Descendants(svg + "style"));
-        CollectReferences(picture, needed);
+        foreach (var user in needed.Append(picture).ToArray()) CollectReferences(user, needed);
         var definitions = needed.Where(element => !element.Ancestors().Any(above => above == picture || needed.Contains(above)));
         return new XElement(
             root.Name,

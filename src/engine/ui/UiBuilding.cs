@@ -23,6 +23,14 @@ public static class UiBuilding
         return child;
     }
 
+    /// <summary>Adds a figure with its feet at x, y from the parent's middle, <paramref name="scale"/> times its size in the world.</summary>
+    public static RigView AddRig(this SceneObject parent, string name, Rig? rig, float x = 0, float y = 0, float scale = 1)
+    {
+        var child = parent.AddWorldSpace(name, x, y);
+        child.Transform.LocalScale *= scale;
+        return child.Add(new RigView(rig));
+    }
+
     public static Image AddImage(this SceneObject parent, string name, Place place, Sprite? sprite = null) =>
         parent.AddUi(name, place).Add(new Image { Sprite = sprite });
 

@@ -3,6 +3,12 @@ namespace Corvel.Game;
 /// <summary>Small helpers for figures, boxes and lists.</summary>
 public static class UtilEx
 {
+    /// <summary>Dresses a figure, in the world or in the UI. A skin that its rig lacks is an error.</summary>
+    public static void ChangeSkin(this RigView view, string nameSkin) => view.Figure.SetSkin(nameSkin);
+
+    /// <summary>In seconds; 0 for an animation that the rig lacks.</summary>
+    public static float DurationAnimation(this RigView view, string name) => view.Figure.Rig?.Duration(name) ?? 0;
+
 
     /// <summary>Destroys all children at once, last first.</summary>
     public static void Clear(this Transform transform)
