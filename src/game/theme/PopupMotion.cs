@@ -26,7 +26,7 @@ public sealed class PopupMotion(Image backdrop, Image? panel) : Component
     private static Image Copy(Image image, SceneObject parent)
     {
         var copy = parent.AddImage("Copy", image.Rect.Place, image.Sprite).Tinted(image.Color);
-        copy.Border = image.Border;
+        (copy.Border, copy.BorderScale) = (image.Border, image.BorderScale);
         return copy;
     }
 

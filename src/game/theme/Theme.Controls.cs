@@ -29,6 +29,7 @@ public static partial class Theme
     {
         var toggle = parent.AddControl(name, place, null, _ => new Toggle());
         var box = toggle.Face().AddCard("Box", Place.Left(38, -2, 76, 80));
+        box.Require<Image>().BorderScale = 0.7f;
         toggle.CheckGraphic = box.AddIcon("Tick", Place.At(6, 10, 84, 84), Icon("tick"));
         toggle.Face().AddBody("Caption", Place.Fill(96, 0, 0, 0), text, 38).Aligned(Align.Left);
         return toggle;
@@ -52,7 +53,8 @@ public static partial class Theme
     public static ScrollView AddList(this SceneObject parent, string name, Place place, bool horizontal = false)
     {
         var view = parent.AddScrollView(name, place, horizontal);
-        view.SceneObject.AddPiece("Thumb", default, Piece.Pill, Tone.Night).Tinted(Ink.WithAlpha(0.4f)).SceneObject.Add(new ScrollThumb(view));
+        var thumb = view.SceneObject.AddPiece("Thumb", default, Piece.Pill, Tone.Purple).Tinted(Color.Hex(Tone.Purple.Light));
+        thumb.SceneObject.Add(new ScrollThumb(view));
         return view;
     }
 

@@ -18,6 +18,7 @@ public static partial class Theme
         if (root.Get<Canvas>() is null) root.AddCanvas();
         var dimmer = root.AddDimmer();
         var panel = root.AddPiece("Panel", Place.At(0, -20, width, height), Piece.Panel, tone ?? Tone.Purple);
+        panel.BorderScale = 1.3f;
         panel.SceneObject.AddRibbon("Title", Place.Top(0, -16, Math.Min(width - 170, 760), 150), title, tone == Tone.Red ? Tone.Purple : Tone.Red);
         root.Add(new PopupMotion(dimmer, panel));
         return panel.SceneObject;
