@@ -8,6 +8,7 @@ internal static class StartScene
     public static void Build(Scene scene)
     {
         scene.Add("DataController", data => data.Add(new DataController { petDataController = data.Add<PetDataController>() }));
+        scene.Add(SoundManager.Template);
         scene.AddLasting<BridgeData>();
         scene.AddLasting<PlayfabHelper>();
         scene.AddLasting<AdsManager>();

@@ -50,6 +50,7 @@ internal static class DesktopGame
         // The world ends first, as what it was handed still needs the window's devices.
         using var window = new GameWindow(quit);
         using var world = GameApp.Launch(options, new WorldSettings { Now = () => DateTime.Now, Seed = Random.Shared.Next() });
+        Speakers.Connect(world);
         window.Run();
     }
 }

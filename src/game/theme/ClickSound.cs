@@ -9,11 +9,13 @@ public sealed class ClickSound(Control control) : Component, IPointerHandler
     void IPointerHandler.OnClick(PointerEvent pointer)
     {
         if (control is IUniDynamic { IsPrevent: true }) return;
-        if (!control.Interactable) Refuse(control.Face().Transform);
+        if (control.Interactable) SoundManager.Play(sounds => sounds.acClick);
+        else Refuse(control.Face().Transform);
     }
 
     private void Refuse(Transform face)
     {
+        SoundManager.Play(sounds => sounds.Denied);
         Tween.Value(this, 1, 0, 0.35f, left => face.LocalRotation = 7 * left * float.SinPi(left * 5)).Eased(Ease.Linear).Unscaled();
     }
 }

@@ -9,6 +9,7 @@ public sealed class PopupMotion(Image backdrop, Image? panel) : Component
 
     protected override void OnEnable()
     {
+        SoundManager.Play(sounds => sounds.PopupOpen);
         var group = SceneObject.GetOrAdd<UiGroup>();
         group.Alpha = 0.2f;
         Tween.Value(this, group.Alpha, 1, FadeSeconds, alpha => group.Alpha = alpha).Unscaled();
@@ -32,6 +33,7 @@ public sealed class PopupMotion(Image backdrop, Image? panel) : Component
 
     private void LeaveAfterimage(SceneObject parent)
     {
+        SoundManager.Play(sounds => sounds.PopupClose);
         var afterimage = parent.AddUi("Afterimage", Place.Fill());
         afterimage.AddCanvas(Require<Canvas>().SortingOrder - 1);
         Copy(backdrop, afterimage);
