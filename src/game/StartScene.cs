@@ -11,6 +11,7 @@ internal static class StartScene
         scene.Add(SoundManager.Template);
         scene.AddLasting<BridgeData>();
         scene.AddLasting<PlayfabHelper>();
+        scene.AddLasting<FacebookManager>();
         scene.AddLasting<AdsManager>();
         scene.AddLasting<AdsApplovinManager>();
         scene.AddLasting<AdsInitManager>();

@@ -39,6 +39,14 @@ public static partial class Theme
         return label;
     }
 
+    /// <summary>A red line on paper that says what is wrong with an entry.</summary>
+    public static Label AddWarning(this SceneObject parent, Place place)
+    {
+        var label = parent.AddLabel("Warning", place, size: 36);
+        label.Color = Color.Hex("#d1243c");
+        return label;
+    }
+
     public static Label Aligned(this Label label, Vector2 alignment)
     {
         label.Alignment = alignment;

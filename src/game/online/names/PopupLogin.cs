@@ -1,0 +1,139 @@
+using Halvorn.UniUI;
+
+namespace Corvel.Game;
+
+/// <summary>Asks for the name and country that the rankings show, then goes on to the screen that the player wanted.</summary>
+public sealed class PopupLogin : UniPopupBase
+{
+    private const int MaxNameLength = 16;
+
+    private readonly CountryCode countryCode = CountryCode.Table;
+    private readonly InputField inputName;
+    private readonly Label waringName;
+    private readonly UniButton btnOk, btnBack, btnFlag;
+    private Action? _actionBack, _openPopupAction;
+
+    private PopupLogin(SceneObject root)
+    {
+        var panel = root.AddDialog("YOUR NAME", 900, 1100);
+        panel.AddRays(0, 315, 360);
+        panel.AddIcon("Trophy", Place.At(0, 315, 210, 210), Theme.Icon("trophy")).SceneObject.Moving(new IdleMotion { Sway = 4 });
+        panel.AddBody("Question", Place.At(0, 160, 760, 70), "What shall the rankings call you?", 42);
+        inputName = panel.AddInput("Name", Place.At(0, 45, 720, 120), "Enter your name");
+        waringName = panel.AddWarning(Place.At(0, -55, 760, 76));
+
+        btnFlag = panel.AddBlankButton("ChooseCountry", Place.At(0, -165, 720, 136), Piece.Button, Tone.Blue);
+        IconCountry = btnFlag.Face().AddIcon("Flag", Place.Left(92, 9, 112, 77), null);
+        CountryName = btnFlag.Face().AddText("Country", Place.Fill(170, 6, 100, 22), size: 44).Aligned(Align.Left);
+        btnFlag.Face().AddIcon("More", Place.Right(-62, 9, 56, 56), Theme.Glyph("down"));
+        btnOk = panel.AddButton("NameOk", Place.Bottom(0, 180, 420, 144), "OK", Tone.Green);
+        btnBack = panel.AddCloseButton();
+
+        inputName.MaxLength = MaxNameLength;
+        inputName.Accepts = character => character != DisplayName.Separator;
+        inputName.ValueChanged += InputNameCallback;
+        inputName.Submitted += _ => OnNameOkButtonPressed().Forget();
+        btnOk.Bind(() => OnNameOkButtonPressed().Forget());
+        btnFlag.Bind(ShowFlagPopup);
+        btnBack.Bind(OnBackButtonPressed);
+    }
+
+    public static Template Template { get; } = new(nameof(PopupLogin), root => root.Add(new PopupLogin(root)));
+
+    public Label CountryName { get; }
+
+    public Image IconCountry { get; }
+
+    /// <param name="actionBack">Closes the popup.</param>
+    /// <param name="actionOpenPopup">Opens the screen that needed the name.</param>
+    public void Initialized(Action actionBack, Action? actionOpenPopup)
+    {
+        (_actionBack, _openPopupAction) = (actionBack, actionOpenPopup);
+        inputName.Text = "";
+        waringName.SceneObject.SetActive(false);
+        RefreshCountry();
+        SetWaiting(false);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        inputName.Focus();
+    }
+
+    /// <summary>Shows the saved country.</summary>
+    public void RefreshCountry()
+    {
+        var countries = BridgeData.Instance!;
+        var code = countries.GetCountryCode();
+        (IconCountry.Sprite, CountryName.Text) = (countryCode.GetIcon(code), countries.GetCountryName(code));
+    }
+
+    private static void ShowFlagPopup() => GamePopup.Instance!.ShowFlagPopup();
+
+    private static void Publish(string name)
+    {
+        var backend = PlayfabHelper.Instance!;
+        backend.UpdateUserDisplayName(name, BridgeData.Instance!.GetCountryCode(), Confirmed, _ =>
+            GamePopup.Instance?.ShowNotificationPopup(null, "Your name could not be saved!\nPlease try again!"));
+
+        void Confirmed(object answer)
+        {
+            Data.UserName = name;
+            backend.SubmitLevel();
+        }
+    }
+
+    private void OnBackButtonPressed() => _actionBack?.Invoke();
+
+    private void InputNameCallback(string text)
+    {
+        if (text.Length < MaxNameLength) waringName.SceneObject.SetActive(false);
+        else if (!waringName.SceneObject.ActiveSelf) Warn("Name length cannot be longer than 16 characters");
+    }
+
+    private async Task OnNameOkButtonPressed()
+    {
+        waringName.SceneObject.SetActive(false);
+        var name = inputName.Text.Trim();
+        if (name == "")
+        {
+            Warn("Name can be empty!");
+            inputName.Focus();
+            return;
+        }
+
+        SetWaiting(true);
+        var loggedIn = await PlayfabHelper.Instance!.EnsureLogin();
+        if (!IsAlive) return;
+        if (loggedIn)
+        {
+            Publish(name);
+            _actionBack?.Invoke();
+            _openPopupAction?.Invoke();
+        }
+        else
+        {
+            Data.UserName = "";
+            SetWaiting(false);
+            Warn("Check your network connection again!");
+        }
+    }
+
+    // The popup closes itself when the login answers, so nothing may close it or open above it before then.
+    private void SetWaiting(bool waiting) => btnOk.Interactable = btnBack.Interactable = btnFlag.Interactable = inputName.Interactable = !waiting;
+
+    private void Warn(string text)
+    {
+        waringName.Text = text;
+        waringName.SceneObject.SetActive(true);
+        PunchWarringName();
+    }
+
+    private void PunchWarringName()
+    {
+        waringName.Transform.CancelTweens();
+        waringName.Transform.LocalScale = Vector2.One;
+        waringName.Transform.PunchScale(new Vector2(0.1f), 0.5f, 5, 0.5f);
+    }
+}
