@@ -14,4 +14,5 @@ public enum EEggShardType
 public sealed class EggShard : Component
 {
     public EEggShardType type;
+    public RigView? skeleton;
 }

@@ -32,6 +32,9 @@ public sealed partial class PetCollection
 
     public static int Length => Instance.infos.Count;
 
+    /// <summary>The pet's rig; an index past the end gives the last one.</summary>
+    public static Rig GetSkeletonAsset(int index) => Rig.Load(Instance.petDataAssets.GetClamped(index));
+
     public static int GetNumberShardNeedToBreak(int id) => Instance.infos.ElementAtOrDefault(id)?.numberShardBreak ?? 0;
 
     /// <summary>The price of the next segment of a pet at that level with that many segments bought.</summary>

@@ -7,6 +7,7 @@ public sealed class PetFollowerDance : Component
     private const float Speed = 100;
     private const float LeftwardSpeed = 180;
 
+    public RigView? skeleton;
     public required Transform target;
 
     /// <summary>Seconds between noticing that the target has turned and turning too.</summary>

@@ -67,6 +67,8 @@ public static partial class Utils
         _ => "",
     });
 
+    public static void Play(this RigView skeleton, string animation, bool loop) => skeleton.Figure.Play(animation, loop);
+
     /// <summary>The hostage's two animations for the egg of this level.</summary>
     public static (string, string) GetAnimationGiveEggWife() => ($"Egg{idEasterEgg + 1}", $"Egg{idEasterEgg + 1}{idEasterEgg + 1}");
 

@@ -58,5 +58,14 @@ public sealed partial class GameManager : Component
 
     internal static void Reset() => instance = null!;
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake()
+    {
+        instance = this;
+        ChooseSeasonalBackdrops();
+    }
+
+    protected override void OnStart()
+    {
+        ShowHeader();
+    }
 }
