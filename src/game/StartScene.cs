@@ -12,6 +12,8 @@ internal static class StartScene
         scene.AddLasting<BridgeData>();
         scene.AddLasting<PlayfabHelper>();
         scene.AddLasting<FacebookManager>();
+        scene.AddLasting<ObjectPoolerManager>();
+        scene.Add("ObjectPoolManagerHaveScript", pools => pools.Add<ObjectPoolManagerHaveScript>());
         scene.AddLasting<AdsManager>();
         scene.AddLasting<AdsApplovinManager>();
         scene.AddLasting<AdsInitManager>();

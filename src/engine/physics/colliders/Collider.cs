@@ -4,8 +4,11 @@ namespace Corvel.Engine;
 /// A shape that takes part in physics, on its object's layer and following its object's transform.
 /// It belongs to the nearest <see cref="Engine.Body"/> at or above its object; with none it is static.
 /// </summary>
-public abstract partial class Collider : Component
+public abstract partial class Collider : Component, IDrawsGizmos
 {
+    private static readonly Color SolidColor = Color.Hex("#7fe05a80");
+    private static readonly Color TriggerColor = Color.Hex("#4fc3ff50");
+
     private readonly Outline worldOutline = new();
     private Simulation? simulation;
     private int worldOutlineVersion;
@@ -62,6 +65,12 @@ public abstract partial class Collider : Component
 
             return worldOutline;
         }
+    }
+
+    void IDrawsGizmos.DrawGizmos(Gizmos gizmos)
+    {
+        if (!IsSimulated) return;
+        for (var i = 0; i < WorldOutline.Count; i++) WorldOutline[i].Draw(gizmos, IsTrigger ? TriggerColor : SolidColor);
     }
 
     internal void Ignore(Collider other)

@@ -41,6 +41,16 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> core, float radius)
         return hit;
     }
 
+    public void Draw(Gizmos gizmos, Color color)
+    {
+        for (var i = 0; i < Core.Length; i++)
+        {
+            var (side, outward) = (Edge(i), -Edge(i).Left * Radius);
+            if (Core.Length > 1) gizmos.Line(side.From + outward, side.To + outward, color);
+            if (Radius > 0) gizmos.Circle(Core[i], Radius, color);
+        }
+    }
+
     private static bool SweepSide(Segment side, float reach, Vector2 origin, Vector2 direction, ref float distance, ref Vector2 normal)
     {
         var outward = -side.Left;

@@ -32,7 +32,7 @@ public sealed partial class GameManager : Component
     public bool canUseTrail = true;
 
     /// <summary>Given to fluid that turns to stone.</summary>
-    public PhysicsMaterial matStone = new(Friction: 0.8f, Bounce: 0);
+    public PhysicsMaterial matStone = new(Friction: 0.1f, Bounce: 0);
 
     // Each is set the first time its event happens, so that the sound or haptic plays once a level.
     public bool FlagCharacterCollectGem, FlagGemMeetLava, FlagCharacterDie, FlagHostageMeetCharacter, FlagHostageDie;

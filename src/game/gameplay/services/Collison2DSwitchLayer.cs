@@ -7,13 +7,13 @@ public static class Collison2DSwitchLayer
 {
     private static readonly (MosselLayer Layer, MosselLayer[] Meets)[] Pairs =
     [
-        (MosselLayer.Rope, [Wall]),
-        (Cat, [Dog, ObstacleBack, ObstacleMid, ObstacleFront, Wall, ObstacleEntities]),
-        (Dog, [ObstacleBack, ObstacleMid, ObstacleFront, Wall, ObstacleEntities]),
-        (ObstacleBack, [ObstacleBack, Wall, ObstacleMixed]),
-        (ObstacleMid, [ObstacleMid, Wall, ObstacleMixed]),
-        (ObstacleFront, [ObstacleFront, Wall, ObstacleMixed]),
-        (Wall, [Wall, ObstacleWalled]),
+        (MosselLayer.Rope, [MosselLayer.Wall]),
+        (Cat, [Dog, ObstacleBack, ObstacleMid, ObstacleFront, MosselLayer.Wall, ObstacleEntities]),
+        (Dog, [ObstacleBack, ObstacleMid, ObstacleFront, MosselLayer.Wall, ObstacleEntities]),
+        (ObstacleBack, [ObstacleBack, MosselLayer.Wall, ObstacleMixed]),
+        (ObstacleMid, [ObstacleMid, MosselLayer.Wall, ObstacleMixed]),
+        (ObstacleFront, [ObstacleFront, MosselLayer.Wall, ObstacleMixed]),
+        (MosselLayer.Wall, [MosselLayer.Wall, ObstacleWalled]),
         (ObstacleMixed, [ObstacleMixed]),
     ];
 

@@ -4,6 +4,18 @@ namespace Corvel.Game;
 public static class Layers
 {
     public const int Default = 0;
+
+    /// <summary>The triggers by which liquids touch things and each other. What pours and pools is on <see cref="Fluid"/>.</summary>
+    public const int Water = 1;
+    public const int Lava = 2;
+    public const int IceWater = 3;
+
+    /// <summary>The trigger by which stone hardens the liquids that touch it.</summary>
+    public const int Crust = 4;
+    public const int PinHead = 5;
+
+    /// <summary>The zone round a pin and its ring in which a click pulls it.</summary>
+    public const int Grip = 6;
     public const int Rope = 8;
 
     /// <summary>Fluid that has turned to stone.</summary>

@@ -1,0 +1,62 @@
+namespace Corvel.Game;
+
+public sealed partial class PlayerManager
+{
+    private static readonly Vector2 positionLeft = new(-0.45f, 0.75f);
+    private static readonly Vector2 positionRight = new(0.45f, 0.75f);
+
+    private static readonly Dictionary<int, string> BuiltInPets = new()
+    {
+        [5] = "Dragon",
+        [27] = "Angel",
+        [28] = "Demon",
+        [31] = "Pumkin",
+        [34] = "Noel",
+        [37] = "Lunar",
+        [42] = "Halloween",
+        [45] = "Thanksgiving",
+        [50] = "Noel2021",
+    };
+
+    /// <summary>The companion that comes with some skins. It hovers behind his shoulder.</summary>
+    public required RigView pet;
+
+    /// <summary>The pet that the player chose. It trots at his heels.</summary>
+    public required RigView realPet;
+
+    private static HeroData.Info ChosenHero => DataController.instance!.heroData.infos[DataParam.currentHero];
+
+    /// <summary>The skin of the companion that comes with a hero; null for a hero who has none.</summary>
+    public static string? BuiltInPetOf(int hero) => BuiltInPets.GetValueOrDefault(hero);
+
+    /// <summary>Dresses him and his pets as the player has chosen.</summary>
+    public void ChangeSkin(bool isTakeSword)
+    {
+        if (DataController.instance is null) return;
+        saPlayer.SetSkin(isTakeSword ? ChosenHero.nameSkinSword : ChosenHero.nameSkin);
+        pet.SceneObject.SetActive(ChosenHero.hasPet);
+        if (ChosenHero.hasPet) pet.Figure.SetSkin(BuiltInPetOf(DataParam.currentHero));
+        realPet.SceneObject.SetActive(DataParam.currentPet != -1);
+        if (DataParam.currentPet != -1)
+        {
+            realPet.Figure.Rig = PetCollection.GetSkeletonAsset(DataParam.currentPet);
+            realPet.Figure.SetSkin($"Level{DataParam.petLevel}");
+        }
+
+        Face(saPlayer.ScaleX);
+    }
+
+    private void Face(float side)
+    {
+        saPlayer.ScaleX = side;
+        pet.Figure.ScaleX = -side;
+        pet.Transform.LocalPosition = side > 0 ? positionLeft : positionRight;
+        realPet.Figure.ScaleX = side;
+        realPet.Transform.LocalPosition = new Vector2(-0.5f * side, 0);
+    }
+
+    private void PlayPet(string animationName, bool isLoop = true)
+    {
+        if (realPet.SceneObject.ActiveSelf) realPet.Figure.Ensure(animationName, isLoop);
+    }
+}

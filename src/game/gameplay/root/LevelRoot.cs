@@ -1,0 +1,29 @@
+namespace Corvel.Game;
+
+/// <summary>The frame that a level is played in. A new one is made for every level.</summary>
+public sealed class LevelRoot : Component
+{
+    public int LevelIndex { get; private set; }
+
+    public LevelMap? LevelPrefab { get; private set; }
+
+    public LevelMap? Map { get; set; }
+
+    public void Setup(int level, LevelMap? map)
+    {
+        if (LevelPrefab is not null)
+        {
+            Log.Warning("LevelPrefab was setup!");
+            return;
+        }
+
+        (LevelIndex, LevelPrefab) = (level, map);
+    }
+
+    /// <summary>Clears away a map that was left in the root.</summary>
+    public void SetupDynamics() => Map.IfAlive()?.SceneObject.DestroyNow();
+
+    public void StartPlaying() { }
+
+    public void StopPlaying() { }
+}

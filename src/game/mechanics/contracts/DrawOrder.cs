@@ -1,0 +1,19 @@
+namespace Corvel.Game;
+
+/// <summary>The sorting orders of a level, back to front. There is room between them for a thing's own parts.</summary>
+public static class DrawOrder
+{
+    public const int Room = -100;
+    public const int Decor = -90;
+    public const int Ropes = -30;
+    public const int Traps = -20;
+    public const int Items = -10;
+    public const int Figures = 0;
+
+    /// <summary>Over the fluids and their stone, whose orders are in content/fluid-looks.yaml.</summary>
+    public const int FluidEffects = 25;
+    public const int Gems = 30;
+    public const int Walls = 40;
+    public const int Pins = 50;
+    public const int Effects = 60;
+}

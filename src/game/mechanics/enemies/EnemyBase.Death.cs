@@ -1,0 +1,53 @@
+namespace Corvel.Game;
+
+public abstract partial class EnemyBase
+{
+    public void OnExplodedAt(BombItem bomb)
+    {
+        if (!IsTakeHolyWater) OnDie_(EDieReason.Normal);
+    }
+
+    /// <summary>It dies, whatever protects it. The last death wins a level whose quest is to kill.</summary>
+    public void OnDie_(EDieReason reason)
+    {
+        if (IsDead) return;
+        _charStage = CHAR_STATE.DIE;
+        if (reason != EDieReason.Sad)
+        {
+            PlayAnim(reason switch { EDieReason.Ice => dieIceAnimation, EDieReason.Fire => dieFireAnimation, _ => dieAnimation }, false);
+        }
+
+        Parts.Footing.Halt();
+        foreach (var part in Parts.WhileAlive) part.SetActive(false);
+        Parts.Aura.SetActive(false);
+        Fall(reason);
+        Game.enemyKill++;
+        MapLevelManager.Instance?.lstAllEnemies.Remove(this);
+        if (MapLevelManager.Instance is { IsCleared: true }) PlayerManager.instance?.OnWin(false);
+    }
+
+    /// <summary>What its death leaves behind.</summary>
+    protected virtual void Fall(EDieReason reason)
+    {
+        Parts.Footing.Feet.SceneObject.Layer = Layers.DeadBody;
+        Parts.Blood.SetActive(reason != EDieReason.Ice);
+        Parts.Skull.SetActive(reason != EDieReason.Ice);
+        SoundManager.Play(sounds => sounds.acEnemyDie);
+    }
+
+    /// <summary>The tag of the one fluid that it is at home in, if any.</summary>
+    protected virtual string? Element => null;
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (IsDead || IsTakeHolyWater || other.SceneObject.Tag == Element || other.Get<Trap4>() is not null) return;
+        if (!other.IsTagged(Tags.Lava, Tags.Ice, Tags.Trap, Tags.Gas, Tags.Arrow)) return;
+        var burns = other.IsTagged(Tags.Lava);
+        Game.SoftButton();
+        OnDie_(burns ? EDieReason.Fire : other.IsTagged(Tags.Ice) ? EDieReason.Ice : EDieReason.Normal);
+        if (other.IsTagged(Tags.Arrow)) Missile.Swallow(other.SceneObject);
+        if (!burns || Element is not null) return;
+        SoundManager.Play(sounds => sounds.acLavaOnWater);
+        ObjectPoolerManager.ShowDestroyEffect(Transform.Position);
+    }
+}

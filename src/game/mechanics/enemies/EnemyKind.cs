@@ -1,0 +1,81 @@
+using static Corvel.Game.EnemyBase;
+
+namespace Corvel.Game;
+
+/// <summary>The <c>enemy</c>, <c>ghost</c> and <c>wolf</c> of a level file.</summary>
+public static class EnemyKind
+{
+    private const float WolfHeight = 0.74f;
+    private const float GhostReach = 0.62f;
+
+    private enum Breed
+    {
+        Melee,
+        Ranged,
+        Monster,
+        Ice,
+        Lava,
+    }
+
+    public static Placement Read(LevelEntry entry) => (entry.Node.Optional("type")?.Enum<Breed>() ?? Breed.Melee) switch
+    {
+        Breed.Ranged => Read(entry, "archer", () => new EnemyRange { enemyType = ENEMY_TYPE.RANGE }),
+        Breed.Monster => Read(entry, "monster", () => new EnemyMelee { enemyType = ENEMY_TYPE.MONSTER }, AddThorns),
+        Breed.Ice => Read(entry, "ice-golem", () => new EnemyIce(), enemy => FeetOf(enemy).dieByIce = false),
+        Breed.Lava => Read(entry, "lava-golem", () => new EnemyLava(), enemy => FeetOf(enemy).dieByFire = false),
+        _ => Read(entry, "goblin", () => new EnemyMelee()),
+    };
+
+    public static Placement ReadWolf(LevelEntry entry) => Read(entry, "wolf", () => new RedWolf());
+
+    public static Placement ReadGhost(LevelEntry entry) => Read(entry, "ghost", () => new EnemyGhost(), Hover);
+
+    private static Placement Read<T>(LevelEntry entry, string rig, Func<T> make, Action<T>? finish = null) where T : EnemyBase
+    {
+        var at = entry.At();
+        var facing = entry.Facing(otherwise: at.X > 0 ? -1 : 1);
+        return site => site.Place("Enemy", at, root =>
+        {
+            var enemy = root.Add(make());
+            enemy.Parts = Assemble(enemy, root.AddRig($"enemies/{rig}", DrawOrder.Figures));
+            enemy.saPlayer.ScaleX = -facing;
+            finish?.Invoke(enemy);
+        });
+    }
+
+    private static EnemyParts Assemble(EnemyBase enemy, RigView view)
+    {
+        var root = enemy.SceneObject;
+        var (tag, layer, height) = enemy is RedWolf ? (Tags.Wolf, Layers.Wolf, WolfHeight) : (Tags.Enemy, Layers.Enemy, FigureParts.Height);
+        var footing = root.AddFooting(height);
+        var body = root.AddChild("Body", part => part.AddTouch(tag, layer, height));
+        var head = root.AddChild("Head", part => part.AddCrown(height));
+        head.Add(new HeadEnemy(enemy));
+        var feet = body.AddChild("Feet");
+        feet.Layer = Layers.HitZone;
+        feet.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.4f, 0.1f), Offset = new Vector2(0, 0.07f) });
+        feet.Add(new GroundEnemy(enemy));
+
+        // The root's own crown is what a falling sword strikes, which holy water does not turn aside.
+        root.AddCrown(height);
+        return new EnemyParts(
+            view.Figure, root.Require<Body>(), footing, view.SceneObject.Add<EnemyHandleEvent>(), [body, head],
+            root.AddEffect("skull", 0.9f), root.AddEffect("blood", 0.6f), root.AddEffect("aura", 0.55f, DrawOrder.Figures - 1));
+    }
+
+    private static GroundEnemy FeetOf(EnemyBase enemy) => enemy.SceneObject.GetInChildren<GroundEnemy>()!;
+
+    // A monster lands no blow, but it is all thorns.
+    private static void AddThorns(EnemyBase monster) =>
+        monster.Parts.WhileAlive[0].AddChild("Thorns").AddTouch(Tags.Trap, Layers.Trap);
+
+    private static void Hover(EnemyGhost ghost)
+    {
+        ghost.Parts.Body.GravityScale = 0;
+        ghost.Parts.Body.Drag = 4;
+        var zone = ghost.SceneObject.AddChild("Reach");
+        zone.Layer = Layers.Trap;
+        zone.Add(new CircleCollider { IsTrigger = true, Radius = GhostReach, Offset = new Vector2(0, 0.55f) });
+        ghost.ghostAttack = zone.Add(new GhostAttack(ghost));
+    }
+}

@@ -1,0 +1,23 @@
+namespace Corvel.Game;
+
+/// <summary>A puff of poison gas, which wanders at random.</summary>
+public sealed class GasController : Unit
+{
+    /// <summary>Each new course follows the facing that was chosen a second earlier.</summary>
+    public override void OnUpdate(float deltaTime)
+    {
+        timeFly -= deltaTime;
+        if (timeFly > 0) return;
+        rid.Velocity = Transform.Up * speedMove;
+        Transform.Rotation = Rng.Game.Range(-360, 360);
+        timeFly = 1;
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.SceneObject.Tag == Tags.HeroBody && PlayerManager.instance is { IsTakeHolyWater: false, CanDie: true } hero)
+        {
+            hero.OnPlayerDie(effect: true, EDieReason.Normal);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Corvel.Game;
+
+/// <summary>A particle of water. It harms nobody, and goes on hardening lava and ice water even once it is stone itself.</summary>
+public sealed class WaterCollison : Liquid
+{
+    private bool _flagVibrate;
+
+    protected override bool ClaimPourSound(GameManager game) => !game.FlagSoundWaterStickbarrie && (game.FlagSoundWaterStickbarrie = true);
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.SceneObject.Tag is Tags.Ice or Tags.Lava)
+        {
+            var isIce = other.SceneObject.Tag == Tags.Ice;
+            other.Get<ChildUnit>()?.myUnit.ChangeStone(isIce);
+            ChangeStone(isIce);
+        }
+        else if (IsStone(other))
+        {
+            if (!_flagVibrate) GameManager.instance.VibrateStone();
+            _flagVibrate = true;
+            ChangeStone(IsIceStone(other));
+        }
+    }
+}

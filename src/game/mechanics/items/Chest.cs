@@ -1,0 +1,55 @@
+namespace Corvel.Game;
+
+/// <summary>The treasure chest. The hero's touch wins the level; lava's loses it.</summary>
+public sealed class Chest(Figure saChest, SceneObject _pOpenChest) : Component
+{
+    private const string animOpen = "Open";
+    private const string firedAnimationName = "Burn";
+
+    /// <summary>It is there to be dropped on something, and is not the level's goal.</summary>
+    public bool fallingChest;
+
+    private bool _hasDetect;
+    private bool touched;
+
+    private static GameManager Game => GameManager.instance;
+
+    protected override void OnStart()
+    {
+        if (MapLevelManager.Instance is { questType: MapLevelManager.QUEST_TYPE.OPEN_CHEST } level && !fallingChest) level.trTarget = Transform;
+        saChest.Completed += name =>
+        {
+            if (name != animOpen) return;
+            _pOpenChest.SetActive(true);
+            PlayerManager.instance?.OnWin(true);
+        };
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.IsTagged(Tags.Lava)) Burn(other.Transform.Position);
+        else if (other.IsTagged(Tags.HeroBody) && Game.gameState != GameManager.GAMESTATE.LOSE && !touched) Open();
+    }
+
+    private void Burn(Vector2 where)
+    {
+        if (!_hasDetect && PlayerManager.instance is { CanDie: true } hero)
+        {
+            saChest.Play(firedAnimationName);
+            hero.OnPlayerDie(false, EDieReason.Sad);
+            ObjectPoolerManager.ShowDestroyEffect(where);
+        }
+
+        _hasDetect = true;
+    }
+
+    private void Open()
+    {
+        touched = true;
+        Game.gameState = GameManager.GAMESTATE.WIN;
+        Require<Body>().Locks = BodyLocks.Position | BodyLocks.Rotation;
+        PlayerManager.instance?.OnWin(true);
+        SoundManager.Play(sounds => sounds.acOpenChest);
+        After(0.2f, () => saChest.Play(animOpen));
+    }
+}

@@ -1,0 +1,104 @@
+namespace Corvel.Game;
+
+/// <summary>A pin. Once pulled, a directional one slides out of the level, and a free one glides to the other of its two places.</summary>
+public sealed class StickBarrier(Body body) : Component, IMoveTarget
+{
+    public const float speedAdd = 2;
+
+    private const float LocalTolerance = 0.003f;
+    private const float WorldTolerance = 0.03f;
+
+    public readonly Body _rig2D = body;
+
+    /// <summary>The hero waits until every key pin is out.</summary>
+    public bool key;
+    public MOVETYPE _moveType;
+    public float moveSpeed = 2;
+
+    /// <summary>A free pin's two places are in the world, not in its parent's space.</summary>
+    public bool isMove2Pos;
+    public Vector2 vEndPos;
+    public Vector2 vStartPos;
+
+    /// <summary>The pin is in motion. Setting this is the pull.</summary>
+    public bool beginMove;
+
+    /// <summary>The move under way, or a parked pin's next one, goes back to <see cref="vStartPos"/>.</summary>
+    public bool moveBack;
+
+    public enum MOVETYPE
+    {
+        RIGHT,
+        LEFT,
+        UP,
+        DOWN,
+        FREE,
+    }
+
+    /// <summary>Degrees by which a pin that lies askew leaves its compass direction, so as to slide along its own length.</summary>
+    public float Slant { get; set; }
+
+    /// <summary>The middle of the ring, in the pin's own space.</summary>
+    public Vector2 Ring { get; init; }
+
+    public Segment Gesture => new(Transform.ToWorld(Ring), Transform.ToWorld(Ring));
+
+    public static Vector2 CompassOf(MOVETYPE type) => type switch
+    {
+        MOVETYPE.RIGHT => Vector2.UnitX,
+        MOVETYPE.LEFT => -Vector2.UnitX,
+        MOVETYPE.UP => Vector2.UnitY,
+        MOVETYPE.DOWN => -Vector2.UnitY,
+        _ => Vector2.Zero,
+    };
+
+    public void SaveStartPos() => vStartPos = Transform.LocalPosition;
+
+    /// <summary>Makes this place the end of the glide, and puts the pin back at its start.</summary>
+    public void SaveEndPos()
+    {
+        vEndPos = Transform.LocalPosition;
+        if (vStartPos == Vector2.Zero) vStartPos = vEndPos;
+        Transform.LocalPosition = vStartPos;
+    }
+
+    /// <summary>Stops the pin and sends it home.</summary>
+    internal void Rebound()
+    {
+        _rig2D.Velocity = Vector2.Zero;
+        moveBack = true;
+    }
+
+    internal void OnLeftScreen()
+    {
+        if (GameManager.instance.gameState != GameManager.GAMESTATE.PLAYING || moveBack) return;
+        MapLevelManager.Instance?.lstAllStick.Remove(this);
+        if (beginMove) SceneObject.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        if (_moveType != MOVETYPE.FREE) vStartPos = Transform.LocalPosition;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!beginMove) return;
+        if (moveBack || _moveType == MOVETYPE.FREE) Glide(moveBack ? vStartPos : vEndPos);
+        else _rig2D.Velocity = CompassOf(_moveType).Rotated(Slant) * moveSpeed * speedAdd;
+    }
+
+    private void Glide(Vector2 goal)
+    {
+        var inWorld = isMove2Pos && _moveType == MOVETYPE.FREE;
+        var here = inWorld ? Transform.Position : Transform.LocalPosition;
+        if (Vector2.Distance(here, goal) <= (inWorld ? WorldTolerance : LocalTolerance))
+        {
+            (beginMove, moveBack) = (false, !moveBack);
+            return;
+        }
+
+        var next = Vector2.Lerp(here, goal, MathX.Clamp01(Clock.DeltaTime * moveSpeed));
+        _rig2D.MoveTo(inWorld || Transform.Parent is not { } parent ? next : parent.ToWorld(next));
+    }
+}

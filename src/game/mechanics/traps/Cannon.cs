@@ -1,0 +1,42 @@
+namespace Corvel.Game;
+
+/// <summary>The dragon turret. Stones, chests, blasts and ice water break it; holy water hardens it.</summary>
+public sealed class Cannon : BaseCannon, IExplodeReceiver, IDieByFallingStone
+{
+    private const string eatHolyWater = "AppearSuper";
+    private const string idleHolyWater = "IdleSuper";
+    private const string attackHolyWater = "AttackSuper";
+
+    public void OnExplodedAt(BombItem bomb)
+    {
+        if (!IsTakeHolyWater) Smash();
+    }
+
+    public override void OnTakeHolyWater(Transform bottle)
+    {
+        base.OnTakeHolyWater(bottle);
+        PlayApear();
+        After(Figure.Rig!.Duration(eatHolyWater), PlayIdleAnimation);
+    }
+
+    protected override void PlayIdleAnimation() => Play(IsTakeHolyWater ? idleHolyWater : idleName, loop: true);
+
+    protected override void PlayAttackAnimation() => Play(IsTakeHolyWater ? attackHolyWater : attackName, loop: false);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (isEnemy && MapLevelManager.Instance?.allCannonEnemies is { } standing && !standing.Contains(this)) standing.Add(this);
+    }
+
+    private void PlayApear() => Play(eatHolyWater, loop: false);
+}
+
+/// <summary>The crown of a turret's head: a stone or a chest that lands here breaks it.</summary>
+public sealed class HeadDragon(BaseCannon cannon) : Component
+{
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (!cannon.IsTakeHolyWater && other.Crushes()) cannon.Smash();
+    }
+}

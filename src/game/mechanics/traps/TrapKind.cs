@@ -1,0 +1,105 @@
+namespace Corvel.Game;
+
+/// <summary>The <c>dragon</c>, <c>arrow_trap</c>, <c>jaws</c>, <c>saw</c> and <c>screen</c> of a level file.</summary>
+public static class TrapKind
+{
+    private const float DragonHeight = 1;
+    private const float SawArtRadius = 0.5f;
+
+    public static Placement ReadDragon(LevelEntry entry)
+    {
+        var at = entry.At();
+        var (facing, isEnemy) = (entry.Facing(otherwise: at.X > 0 ? -1 : 1), entry.Flag("enemy", otherwise: true));
+        return site => site.Place("Dragon", at, dragon =>
+        {
+            dragon.Transform.LocalScale = new Vector2(-facing, 1);
+            AssembleDragon(dragon, isEnemy);
+        });
+    }
+
+    public static Placement ReadArrowTrap(LevelEntry entry)
+    {
+        var (at, aim) = (entry.Point("at"), entry.Node["facing"].Enum<PortalItem.PortalDirection>().ToVector());
+        entry.Layout.Occupied.Add(Rect.Around(at, Vector2.One));
+        return site => site.Place("ArrowTrap", at, trap =>
+        {
+            (trap.Transform.LocalRotation, trap.Transform.LocalScale) = (aim.Y == 0 ? 0 : 90, new Vector2(-aim.X - aim.Y, 1));
+            AssembleArrowTrap(trap);
+        });
+    }
+
+    public static Placement ReadJaws(LevelEntry entry)
+    {
+        var at = entry.At();
+        return site => site.Place("Jaws", at, jaws =>
+        {
+            jaws.AddFooting(height: 0.44f).Feet.SceneObject.Layer = Layers.DeadBody;
+            (jaws.Tag, jaws.Layer) = (Tags.Trap, Layers.Trap);
+            jaws.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.3f, 0.2f), Offset = new Vector2(0, 0.12f) });
+            jaws.Add(new Trap4(jaws.AddRig("items/jaws", DrawOrder.Figures + 3).Figure));
+        });
+    }
+
+    public static Placement ReadSaw(LevelEntry entry)
+    {
+        var (at, radius) = (entry.Point("at"), entry.Number("radius", SawArtRadius, min: 0.25f, max: 1.2f));
+        entry.Layout.Occupied.Add(Rect.Around(at, new Vector2(2 * radius)));
+        return site => site.Place("Saw", at, saw =>
+        {
+            (saw.Tag, saw.Layer, saw.Transform.LocalScale) = (Tags.Trap, Layers.Trap, new Vector2(radius / SawArtRadius));
+            saw.Add(new CircleCollider { IsTrigger = true, Radius = 0.92f * SawArtRadius });
+            saw.Add(new SpriteView(Sprite.Load("items/traps#saw"), DrawOrder.Traps));
+            saw.Add<Saw>();
+        });
+    }
+
+    public static Placement ReadScreen(LevelEntry entry)
+    {
+        var at = entry.At();
+        return site => site.Place("Screen", at, screen =>
+        {
+            screen.AddFooting().Feet.SceneObject.Layer = Layers.DeadBody;
+            screen.Layer = Layers.Trap;
+            screen.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.36f, 1.1f), Offset = new Vector2(0, 0.55f) });
+            screen.Add(new SpriteView(Sprite.Load("items/traps#screen"), DrawOrder.Traps));
+            screen.Add<Wall>();
+        });
+    }
+
+    private static void AssembleDragon(SceneObject dragon, bool isEnemy)
+    {
+        var mouth = new Vector2(-0.42f, 0.5f);
+        var view = dragon.AddRig("enemies/dragon", DrawOrder.Figures);
+
+        // The stump holds it up once its body is broken.
+        dragon.AddFooting(height: 0.44f).Feet.SceneObject.Layer = Layers.DeadBody;
+        var body = dragon.AddChild("Body", part => part.Layer = Layers.Turret);
+        var cannon = dragon.Add(new Cannon
+        {
+            isEnemy = isEnemy,
+            rig = dragon.Require<Body>(),
+            mainCollider = body.Add(new CapsuleCollider { Size = new Vector2(0.66f, DragonHeight - 0.04f), Offset = new Vector2(0, 0.52f) }),
+            searchZone = SearchZone.AddTo(dragon, mouth),
+            shootLocate = dragon.AddChild("Mouth", part => part.Transform.LocalPosition = mouth).Transform,
+            handler = view.SceneObject.Add<CannonAttackHandler>(),
+        });
+        body.AddChild("Head", head => head.AddCrown(DragonHeight)).Add(new HeadDragon(cannon));
+    }
+
+    private static void AssembleArrowTrap(SceneObject trap)
+    {
+        trap.Layer = Layers.Obstacle;
+        trap.Add(new ArrowTrap
+        {
+            mainCollider = trap.Add(new BoxCollider { Size = new Vector2(0.3f, 0.6f), Offset = new Vector2(-0.15f, 0) }),
+            skeleton = trap.AddRig("items/arrow-trap", DrawOrder.Traps).Figure,
+            searchZone = SearchZone.AddTo(trap, new Vector2(-0.5f, 0)),
+            arrows = [.. new[] { -0.17f, 0, 0.17f }.Select(y => trap.AddChild("Arrow", arrow =>
+            {
+                arrow.Transform.LocalPosition = new Vector2(-0.52f, y);
+                Missile.Assemble(arrow, Tags.Trap, "items/traps#bolt");
+                arrow.Add<ArrowTrapArrow>();
+            }).Require<Body>())],
+        });
+    }
+}

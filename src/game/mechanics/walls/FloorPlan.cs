@@ -1,0 +1,107 @@
+namespace Corvel.Game;
+
+/// <summary>Works out, on a grid, what is indoors: whatever the walls and pins close in, or would hold water in.</summary>
+internal sealed class FloorPlan
+{
+    /// <summary>Small enough that the grid's steps stay hidden behind a wall.</summary>
+    public const float Cell = 0.1f;
+
+    /// <summary>The ring's end of a pin sticks out of the building, and closes nothing in.</summary>
+    private const float PinOverhang = 0.45f;
+
+    private static readonly (int X, int Y)[] Directions = [(-1, 0), (1, 0), (0, 1), (0, -1)];
+
+    private readonly Vector2 origin;
+    private readonly int width;
+    private readonly int height;
+    private readonly bool[,] barrier;
+    private readonly bool[,] indoors;
+
+    public FloorPlan(LevelLayout layout)
+    {
+        var lines = layout.Walls.Concat(layout.Pins.Select(pin => pin with { To = MathX.MoveTowards(pin.To, pin.From, PinOverhang) })).ToArray();
+        var bounds = lines.Select(BoundsOf).DefaultIfEmpty().Aggregate((a, b) => a.Union(b)).Grown(3 * Cell);
+        (origin, width, height) = (bounds.Min, (int)(bounds.Width / Cell) + 2, (int)(bounds.Height / Cell) + 2);
+        barrier = new bool[width, height];
+        foreach (var line in lines) Mark(line);
+
+        // Where a doorway lets the open air into most of the building, settle for what has walls on three sides.
+        var (closedIn, sheltered) = (ClosedIn(), Sheltered());
+        indoors = Count(closedIn) * 2 >= Count(sheltered) ? closedIn : Grid((x, y) => closedIn[x, y] || sheltered[x, y]);
+    }
+
+    /// <summary>The middles of the cells that are indoors, from the bottom up.</summary>
+    public IEnumerable<Vector2> IndoorPoints => Cells.Where(cell => indoors[cell.X, cell.Y]).Select(cell => MiddleOf(cell.X, cell.Y));
+
+    private IEnumerable<(int X, int Y)> Cells => Enumerable.Range(0, width * height).Select(index => (index % width, index / width));
+
+    public bool IsIndoors(Vector2 point) => CellOf(point) is var (x, y) && Has(x, y) && indoors[x, y];
+
+    /// <summary>The indoors as strips one cell high, which reach a little way into the walls round them.</summary>
+    public IEnumerable<Rect> Strips()
+    {
+        var covered = Grid((x, y) => indoors[x, y] || (barrier[x, y] && IsBesideIndoors(x, y)));
+        for (var y = 0; y < height; y++)
+        {
+            for (int x = 0, start = 0; x < width; x++)
+            {
+                if (covered[x, y]) continue;
+                if (x > start) yield return new Rect(MiddleOf(start, y), MiddleOf(x - 1, y)).Grown(Cell / 2);
+                start = x + 1;
+            }
+        }
+    }
+
+    private static Rect BoundsOf(Segment line) => new(Vector2.Min(line.From, line.To), Vector2.Max(line.From, line.To));
+
+    private int Count(bool[,] grid) => Cells.Count(cell => grid[cell.X, cell.Y]);
+
+    private bool Has(int x, int y) => x >= 0 && x < width && y >= 0 && y < height;
+
+    private Vector2 MiddleOf(int x, int y) => origin + new Vector2(x, y) * Cell;
+
+    private (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Round((point.X - origin.X) / Cell), (int)MathF.Round((point.Y - origin.Y) / Cell));
+
+    private bool[,] Grid(Func<int, int, bool> rule)
+    {
+        var grid = new bool[width, height];
+        foreach (var (x, y) in Cells) grid[x, y] = rule(x, y);
+        return grid;
+    }
+
+    private bool IsBesideIndoors(int x, int y) => Enumerable.Range(0, 9).Any(i => indoors[x + i % 3 - 1, y + i / 3 - 1]);
+
+    private void Mark(Segment line)
+    {
+        const float halfWidth = 0.6f * Cell;
+        var box = BoundsOf(line).Grown(Cell);
+        var (first, last) = (CellOf(box.Min), CellOf(box.Max));
+        for (var y = first.Y; y <= last.Y; y++)
+        {
+            for (var x = first.X; x <= last.X; x++) barrier[x, y] |= line.DistanceSquaredTo(MiddleOf(x, y)) <= halfWidth * halfWidth;
+        }
+    }
+
+    // The open air spreads from a bottom corner sideways and upwards but never down, so it stays out of open-topped vessels too.
+    private bool[,] ClosedIn()
+    {
+        var closed = Grid((x, y) => !barrier[x, y]);
+        var reached = new Stack<(int X, int Y)>([(0, 0)]);
+        while (reached.TryPop(out var cell))
+        {
+            if (!Has(cell.X, cell.Y) || !closed[cell.X, cell.Y]) continue;
+            closed[cell.X, cell.Y] = false;
+            foreach (var step in Directions.AsSpan(0, 3)) reached.Push((cell.X + step.X, cell.Y + step.Y));
+        }
+
+        return closed;
+    }
+
+    private bool[,] Sheltered() => Grid((x, y) => !barrier[x, y] && Directions.Count(step => FacesBarrier(x, y, step)) >= 3);
+
+    private bool FacesBarrier(int x, int y, (int X, int Y) step)
+    {
+        while (Has(x, y) && !barrier[x, y]) (x, y) = (x + step.X, y + step.Y);
+        return Has(x, y);
+    }
+}
