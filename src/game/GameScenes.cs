@@ -10,5 +10,6 @@ public static class GameScenes
     internal static void Register()
     {
         Scenes.Register(Start, StartScene.Build);
+        Scenes.Register(MainMenu, MenuScene.Build);
     }
 }

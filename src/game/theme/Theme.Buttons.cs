@@ -29,10 +29,10 @@ public static partial class Theme
     /// <summary>The way into a screen: a large picture, with its name across the lip.</summary>
     public static UniButtonTMP AddEntryButton(this SceneObject parent, string name, Place place, Sprite icon, string text, Tone tone)
     {
-        var button = parent.AddBlankButton(name, place, Piece.Button, tone).WithIcon(icon, 0.74f);
+        var button = parent.AddBlankButton(name, place, Piece.Button, tone).WithIcon(icon, 0.7f);
         var size = button.SceneObject.Rect().Size;
-        button.Face().Require<ButtonFace>().Icon!.Rect.Position += new Vector2(0, size.Y * 0.05f);
-        button.Text = button.Face().AddText("Caption", Place.Bottom(0, 22, size.X + 20, 60), text, MathF.Round(12 + size.Y * 0.13f));
+        button.Face().Require<ButtonFace>().Icon!.Rect.Position += new Vector2(0, size.Y * 0.06f);
+        button.Text = button.Face().AddText("Caption", Place.Bottom(0, size.Y * 0.17f, size.X - 8, 60), text, MathF.Round(12 + size.Y * 0.13f));
         return button;
     }
 
