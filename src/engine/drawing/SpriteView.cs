@@ -7,10 +7,14 @@ public sealed class SpriteView(Sprite? sprite = null, int sortingOrder = 0) : Vi
 
     public Blend Blend { get; set; }
 
-    public override Rect LocalBounds => Sprite?.Bounds ?? default;
+    public Material? Material { get; set; }
+
+    public override Rect LocalBounds => Shown?.Bounds ?? default;
+
+    private Sprite? Shown => Material?.Texture ?? Sprite;
 
     public override void Draw(DrawList list)
     {
-        if (Sprite is not null) list.AddSprite(Sprite, Transform.Matrix, Color, Blend);
+        if (Shown is { } shown) list.AddSprite(shown, Transform.Matrix, Color * (Material?.Color ?? Color.White), Material?.Shader.Blend ?? Blend);
     }
 }

@@ -51,6 +51,9 @@ public abstract partial class Component : IAlive, ISceneMember
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path}";
 
+    /// <summary>Just put on an object, which may still be asleep: the place to add a component that this one cannot do without.</summary>
+    protected internal virtual void OnAdded() { }
+
     /// <summary>Once, when the object is first active. Its whole tree exists by then.</summary>
     protected virtual void OnWake() { }
 

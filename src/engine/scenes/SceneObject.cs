@@ -51,6 +51,7 @@ public sealed partial class SceneObject : IAlive, ISceneMember
     {
         component.AttachTo(this);
         components.Add(component);
+        component.OnAdded();
         component.WakeIfDue();
         component.RefreshRunning();
         return component;

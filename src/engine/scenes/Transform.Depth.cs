@@ -37,6 +37,25 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>The world angles as a quaternion: first about z, then x, then y.</summary>
+    public Quaternion Orientation
+    {
+        get
+        {
+            var radians = EulerAngles * MathX.ToRadians;
+            return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        }
+        set
+        {
+            // Pitched straight up or down, yaw and roll are one and the same turn, which is then all put in the yaw.
+            var m = Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(value));
+            var (yaw, roll) = Math.Abs(m.M32) < 0.99999f
+                ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+                : (MathF.Atan2(-m.M13, m.M11), 0);
+            EulerAngles = new Vector3(MathF.Asin(Math.Clamp(-m.M32, -1, 1)), yaw, roll) * MathX.ToDegrees;
+        }
+    }
+
     private float ParentDepth => Parent?.Position3.Z ?? 0;
 
     private Vector2 ParentTilt => Parent?.EulerAngles.XY() ?? default;

@@ -47,6 +47,9 @@ public class InputField : Control
     /// <summary>Shows a dot for each character, as for a password.</summary>
     public bool IsSecret { get; set; }
 
+    /// <summary>Obeys tags in the text, in place of showing it as it stands.</summary>
+    public bool RichText { get; init; }
+
     public Color CaretColor { get; set; } = Color.Black;
 
     public bool IsFocused { get; private set; }
@@ -125,7 +128,7 @@ public class InputField : Control
         Placeholder?.Enabled = text.Length == 0;
         if (Label is not { } label) return;
         var shown = IsSecret ? new string('•', text.Length) : text;
-        (label.Text, label.RichText, label.Alignment) = (shown, false, Align.Left);
+        (label.Text, label.RichText, label.Alignment) = (shown, RichText, Align.Left);
         if (!IsFocused) return;
 
         // Only the window can measure text, so the caret is a bar that follows an unseen copy of what stands before it.
