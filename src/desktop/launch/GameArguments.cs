@@ -58,6 +58,13 @@ public static class GameArguments
         Debug = parsed.GetValue(Debug),
     };
 
+    /// <summary>Reads options that were written down in <paramref name="place"/>, such as a script.</summary>
+    public static GameOptions Parse(string[] args, string place)
+    {
+        var parsed = new Command("game").WithGameOptions().Parse(args);
+        return parsed.Errors is [var error, ..] ? throw new ContentException(place, error.Message) : parsed.ReadGameOptions();
+    }
+
     public static Option<int?> Number(string name, string description, int? least = null) => Define<int?>(
         name, "N", description, least is null ? "a whole number" : $"a whole number from {least} up",
         text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) && !(number < least) ? number : null);

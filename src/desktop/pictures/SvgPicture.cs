@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Corvel.Desktop;
 
 /// <summary>A sprite's document, in SVG pixels. It is parsed when first painted; one that cannot be is logged and left blank.</summary>
-internal sealed class SvgPicture(string name, string document, Vector2 size) : Picture
+internal sealed partial class SvgPicture(string name, string document, Vector2 size) : Picture
 {
     private readonly Lazy<SKSvg> parsed = new(() => Parse(name, document));
 
@@ -25,12 +26,16 @@ internal sealed class SvgPicture(string name, string document, Vector2 size) : P
         canvas.DrawPicture(picture);
     }
 
+    /// <summary>SVG allows "translate(0-33)", but the parser silently drops such a transform.</summary>
+    [GeneratedRegex(@"(?<=\d)-(?<=[tT]ransform=""[^""]*)")]
+    private static partial Regex UnspacedMinus();
+
     private static SKSvg Parse(string name, string document)
     {
         var svg = new SKSvg();
         try
         {
-            svg.FromSvg(document);
+            svg.FromSvg(UnspacedMinus().Replace(document, " -"));
         }
         catch (Exception error)
         {

@@ -20,7 +20,9 @@ internal sealed class Emitter(ContentNode node)
 {
     private static readonly Lazy<FrozenDictionary<string, Emitter[]>> Effects = new(ReadEffects);
 
-    public Sprite[] Sprites { get; } = OneOrMore(node["sprite"], name => Sprite.Load(name.Text.Contains('/') ? name.Text : $"effects/particles#{name.Text}"));
+    private readonly string[] spriteNames = OneOrMore(node["sprite"], name => name.Text.Contains('/') ? name.Text : $"effects/particles#{name.Text}");
+
+    public Sprite[] Sprites => field ??= [.. spriteNames.Select(Sprite.Load)];
 
     public Color[] Colors { get; } = node.Optional("color") is { } colors ? OneOrMore(colors, color => color.Color) : [Color.White];
 

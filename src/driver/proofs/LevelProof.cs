@@ -1,0 +1,137 @@
+namespace Corvel.Driver;
+
+/// <summary>What a level has to live up to.</summary>
+public enum LevelRule
+{
+    StaysPutUntouched,
+    SolutionWins,
+    SlowSolutionWins,
+    MistakesDoNotWin,
+    AllAtOnceDoesNotWin,
+    EveryMoveIsNeeded,
+    OrderMatters,
+}
+
+/// <summary>Tries a level file against the rules by playing it in the real game.</summary>
+public sealed class LevelProof(string file)
+{
+    private const float UntouchedSeconds = 10;
+    private const int Seeds = 3;
+    private const float SlowHand = 1.5f;
+
+    /// <summary>The levels before this one teach, and may be won by pulling everything.</summary>
+    private const int FirstPuzzle = 6;
+
+    private const int SampledOrders = 24;
+
+    /// <summary>Longer than any fuse or wind-up, so that a level this long at rest will never be decided.</summary>
+    private const float FinalRestSeconds = 4;
+
+    private Level Level => field ??= Level.Load(file);
+
+    private List<Move> Actions => [.. Level.Solution.Where(move => move.Kind != MoveKind.Wait)];
+
+    /// <summary>The rules that a level of that name is held to.</summary>
+    public static IEnumerable<LevelRule> RulesFor(string file) => Enum.GetValues<LevelRule>().Where(rule => rule switch
+    {
+        LevelRule.AllAtOnceDoesNotWin => LevelFiles.IsHard(file) || LevelFiles.NumberOf(file) >= FirstPuzzle,
+        LevelRule.OrderMatters => LevelFiles.IsHard(file),
+        _ => true,
+    });
+
+    /// <summary>How the level breaks the rule, on one line; null if it keeps it. An error in the log breaks every rule.</summary>
+    public string? FindFault(LevelRule rule)
+    {
+        try
+        {
+            if (string.IsNullOrWhiteSpace(Level.Idea)) return "it has no idea";
+            if (Actions.Count == 0) return "it has no solution";
+            return rule switch
+            {
+                LevelRule.StaysPutUntouched => TryUntouched(),
+                LevelRule.SolutionWins => TrySolution(1, "the solution"),
+                LevelRule.SlowSolutionWins => TrySolution(SlowHand, "with waits half as long again, the solution"),
+                LevelRule.MistakesDoNotWin => Level.Mistakes.FirstOrDefault(Wins) is { } moves ? $"the mistake {Listed(moves)} wins" : null,
+                LevelRule.AllAtOnceDoesNotWin => Wins([.. Level.MovesOnOffer]) ? "making all moves at once wins" : null,
+                LevelRule.EveryMoveIsNeeded => TryLeavingOut(),
+                _ => TryOrders(),
+            };
+        }
+        catch (Exception error) when (error is ContentException or PlayException or LoggedErrorException)
+        {
+            return string.Join(' ', error.Message.Split('\n', StringSplitOptions.TrimEntries).Take(2));
+        }
+    }
+
+    private static string Listed(IEnumerable<Move> moves) => $"[{string.Join(", ", moves)}]";
+
+    private GameDriver Launch(int seed = 1) => new(new GameOptions { LevelFile = file, Seed = seed });
+
+    private string? TryUntouched()
+    {
+        using var game = Launch();
+        var leaks = new LeakWatch();
+        game.Play([new Move(MoveKind.Wait, Seconds: UntouchedSeconds)]);
+        return !game.IsPlaying ? $"untouched, it ends in {game.WaitForOutcome().InWords()}" : leaks.FindFault() is { } leak ? $"untouched, {leak}" : null;
+    }
+
+    private string? TrySolution(float slowness, string description)
+    {
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            using var game = Launch(seed);
+            game.Play(Level.Solution.Select(move => move with { Seconds = move.Seconds * slowness }));
+            if (game.WaitForOutcome() != Outcome.Win) return $"{description} ends in {game.Outcome.InWords()} with seed {seed}";
+        }
+
+        return null;
+    }
+
+    private string? TryLeavingOut()
+    {
+        foreach (var (index, move) in Level.Solution.Index().Where(entry => entry.Item.Kind != MoveKind.Wait))
+        {
+            if (Wins([.. Level.Solution.Where((_, other) => other != index)])) return $"the solution wins without \"{move}\"";
+        }
+
+        return null;
+    }
+
+    private string? TryOrders()
+    {
+        var orders = SampleOrders();
+        var (allowed, untried) = (orders.Count / 4, orders.Count);
+        var winners = new List<Move[]>();
+        foreach (var order in orders.TakeWhile(_ => winners.Count <= allowed && winners.Count + untried-- > allowed))
+        {
+            // The waits keep their places between the moves.
+            var next = 0;
+            if (Wins([.. Level.Solution.Select(move => move.Kind == MoveKind.Wait ? move : order[next++])])) winners.Add(order);
+        }
+
+        return winners.Count > allowed ? $"more than {allowed} of {orders.Count} orders win: {string.Join(' ', winners.Select(Listed))}" : null;
+    }
+
+    /// <summary>Different orders of the solution's moves: all of them, if there are no more than are sampled.</summary>
+    private List<Move[]> SampleOrders()
+    {
+        var (actions, random) = (Actions, new Random(1));
+        Move[] Shuffled(int attempt)
+        {
+            var order = actions.ToArray();
+            random.Shuffle(order);
+            return order;
+        }
+
+        return [.. Enumerable.Range(0, 50 * SampledOrders).Select(Shuffled).DistinctBy(Listed).Take(SampledOrders)];
+    }
+
+    private bool Wins(IReadOnlyList<Move> moves)
+    {
+        using var game = Launch();
+        game.Play(moves);
+        var rest = new RestWatch();
+        game.Host.WaitUntil(() => game.Outcome != Outcome.Undecided || (game.IsPlaying && rest.SecondsAtRest > FinalRestSeconds), GameDriver.SecondsToDecide);
+        return game.Outcome == Outcome.Win;
+    }
+}

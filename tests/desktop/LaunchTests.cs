@@ -1,0 +1,29 @@
+namespace Corvel.Desktop.Tests;
+
+public sealed class LaunchTests
+{
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--level 0", "--level takes a whole number from 1 up")]
+    [InlineData("--level 1 --hard-level 1", "only one of")]
+    [InlineData("--now tomorrow", "--now takes a date")]
+    [InlineData("--server ftp://host", "http or https")]
+    [InlineData("--level-file missing.yaml", "missing.yaml")]
+    public void A_bad_option_gets_one_line_and_code_two(string arguments, string complaint) => AssertRefused(complaint, arguments.Split(' '));
+
+    [Fact]
+    public void Without_a_display_it_says_so()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can a process be kept from the display.");
+        AssertRefused("needs a display");
+    }
+
+    private static void AssertRefused(string complaint, params string[] arguments)
+    {
+        using var game = new GameProcess(screen: null, arguments);
+        var (code, errors) = game.WaitForExit();
+
+        Assert.Equal(2, code);
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Corvel.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public RendererTests() => Assert.SkipUnless(VirtualScreen.IsInstalled, VirtualScreen.WhyNot);
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(270, 480, 1)]
+    [InlineData(1080, 1920, 1)]
+    [InlineData(540, 960, 4)]
+    public void Art_is_sharp_at_any_size_and_zoom(int width, int height, float zoom)
+    {
+        Show(Svg("-20 -20 40 40", """<path d="M-20-20h40v40h-40z" fill="#00f"/><path d="M0 0h20v40H0z" transform="translate(0-20)" fill="#f00"/>"""));
+        Camera.Main.Size /= zoom;
+
+        using var picture = TestCamera.Take(width, height);
+
+        Assert.Equal(SKColors.Blue, picture.GetPixel(width / 2 - 2, height / 2 - 5));
+        Assert.Equal(SKColors.Red, picture.GetPixel(width / 2 + 1, height / 2 - 5));
+    }
+
+    [Fact]
+    public void A_wide_window_carries_on_the_backdrop_and_a_shade_but_hides_the_rest_of_the_ui()
+    {
+        Show(Svg("-270 -480 540 960", """<path d="M-270-480H0v960h-270z" fill="#00f"/><path d="M0-480h270v960H0z" fill="#0f0"/>"""));
+        Stage.AddOverlay(0, list =>
+        {
+            list.AddQuad(null, new Rect(-540, 500, 540, 960), Rect.Unit, Matrix3x2.Identity, Color.Black);
+            list.AddQuad(null, new Rect(400, -100, 900, 100), Rect.Unit, Matrix3x2.Identity, Color.White);
+        });
+
+        using var picture = TestCamera.Take(540, 480);
+
+        Assert.Equal([SKColors.Blue, SKColors.White, SKColors.Lime], [picture.GetPixel(20, 240), picture.GetPixel(400, 240), picture.GetPixel(410, 240)]);
+        Assert.Equal(SKColors.Black, picture.GetPixel(5, 5));
+    }
+
+    [Fact]
+    public void Clips_cut_and_additive_colours_add()
+    {
+        Stage.AddOverlay(0, list =>
+        {
+            list.AddQuad(null, Screen.Bounds, Rect.Unit, Matrix3x2.Identity, new Color(1, 0, 0));
+            list.PushClip(new Rect(0, 0, 400, 400), Matrix3x2.Identity);
+            list.AddQuad(null, Screen.Bounds, Rect.Unit, Matrix3x2.Identity, new Color(0, 1, 0), Blend.Additive);
+            list.PopClip();
+        });
+
+        using var picture = TestCamera.Take(270, 480);
+
+        Assert.Equal([SKColors.Yellow, SKColors.Red, SKColors.Red], [picture.GetPixel(135, 239), picture.GetPixel(134, 239), picture.GetPixel(135, 240)]);
+    }
+
+    [Fact]
+    public void Touching_drops_are_one_body_with_a_bright_rim()
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            var drop = new SceneObject("Drop");
+            drop.Transform.Position = new Vector2(i % 10 - 4.5f, -(i / 10)) * 0.16f;
+            drop.Spawn().Add(new FluidDrop(FluidLook.Load("water")));
+        }
+
+        using var picture = TestCamera.Take(540, 960);
+
+        var column = Enumerable.Range(440, 130).Select(y => picture.GetPixel(270, y)).SkipWhile(pixel => pixel.Blue < 200).ToList();
+        Assert.InRange(column.Count, 95, 110);
+        Assert.All(column, pixel => Assert.True(pixel.Blue >= 200, "there is a gap between the drops"));
+        Assert.True(column[2].Red > column[^1].Red + 100, "the top is no brighter than the depths");
+    }
+
+    [Fact]
+    public void A_picture_that_was_dropped_to_make_room_comes_back()
+    {
+        var first = Svg("-270 -480 540 960", """<path d="M-270-480h540v960h-540z" fill="#f00"/>""");
+        var view = Show(first);
+        for (var i = 0; i < 40; i++)
+        {
+            TestCamera.Take(540, 960).Dispose();
+            view.Sprite = Svg("-270 -480 540 960", $"""<circle r="{i + 1}"/>""");
+        }
+
+        view.Sprite = first;
+        using var picture = TestCamera.Take(540, 960);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(270, 480));
+    }
+
+    private static Sprite Svg(string viewBox, string shapes) =>
+        Sprite.FromSvg("test", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{shapes}</svg>""");
+
+    private static SpriteView Show(Sprite sprite) => new SceneObject("Picture").Spawn().Add(new SpriteView(sprite));
+}
