@@ -19,7 +19,8 @@ public sealed class Rig
 
     public IEnumerable<string> AnimationNames => Animations.Keys;
 
-    public IEnumerable<string> SkinNames => Skins.Keys;
+    /// <summary>The whole skins, without the accessories that are only worn over one.</summary>
+    public IReadOnlyList<string> SkinNames { get; internal set; } = [];
 
     internal List<Bone> Bones { get; } = [];
 

@@ -26,7 +26,9 @@ internal sealed class RigReader(Rig rig)
             rig.Animations[name] = timelines.Read(name, node, like);
         }
 
+        foreach (var (name, node) in Section(file, "accessories")) rig.Skins[name] = node.ReadAll(ReadSkin);
         foreach (var (name, node) in Section(file, "skins")) rig.Skins[name] = node.ReadAll(ReadSkin);
+        rig.SkinNames = [.. Section(file, "skins").Select(skin => skin.Name)];
         return rig;
     }
 
@@ -55,6 +57,7 @@ internal sealed class RigReader(Rig rig)
         rig.Bare.Add(parent.Bare);
         rig.IsMirrored = parent.IsMirrored;
         foreach (var (key, animation) in parent.Animations) rig.Animations[key] = animation;
+        foreach (var accessory in parent.Skins.Keys.Except(parent.SkinNames)) rig.Skins[accessory] = parent.Skins[accessory];
     }
 
     /// <summary>A symbol of the rig's own sheet takes the place of an inherited picture of the same name.</summary>
