@@ -31,6 +31,7 @@ public sealed class MapLevelManager : Component
     public Transform? trHostage;
     public Transform? trGems;
     public Transform? trTarget;
+    public SpawnObject? lavaObj, waterObj;
     public QUEST_TYPE questType;
 
     public static MapLevelManager Instance { get => field.IfAlive()!; private set; } = null!;

@@ -37,6 +37,8 @@ public sealed class FluidKind
         return site => site.Place(name, default, holder =>
         {
             var pool = holder.Add(new SpawnObject(type));
+            if (type == SPAWNTYPE.WATER) site.Map.waterObj ??= pool;
+            if (type == SPAWNTYPE.LAVA) site.Map.lavaObj ??= pool;
             foreach (var place in fill.Places)
             {
                 var particle = holder.AddChild(name, particle => Assemble(particle, hasEffect: pool.gGems.Count % EffectEvery == EffectEvery / 2));

@@ -15,13 +15,8 @@ public abstract class Liquid : Unit
     protected static void Harm(bool effect, EDieReason reason)
     {
         if (PlayerManager.instance is not { IsTakeHolyWater: false } hero) return;
-        if (GameManager.instance is { FlagCharacterDie: false } game)
-        {
-            SoundManager.Play(sounds => sounds.acLavaOnWater);
-            game.FlagCharacterDie = true;
-            game.FailureButton();
-        }
-
+        if (!GameManager.instance.FlagCharacterDie) SoundManager.Play(sounds => sounds.acLavaOnWater);
+        GameManager.instance.FeelHeroDie();
         if (hero.CanDie) hero.OnPlayerDie(effect, reason);
     }
 

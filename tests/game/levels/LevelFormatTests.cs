@@ -1,0 +1,81 @@
+namespace Corvel.Game.Tests;
+
+public sealed class LevelFormatTests
+{
+    private const string Start = """
+        quest: collect
+        objects:
+          - {kind: pin, id: tap, tip: [0, 1], ring: [3, 1]}
+
+        """;
+
+    [Theory]
+    [InlineData("  - {kind: dragonfly}", "unknown kind \"dragonfly\"")]
+    [InlineData("  - {kind: water, area: [0, 0, 1, 1], colour: red}", "unknown field \"colour\"")]
+    [InlineData("  - {kind: pin, tip: [0, 0], ring: [2, 0]}", "\"id\" is missing")]
+    [InlineData("  - {kind: pin, id: tap, tip: [0, 0], ring: [2, 0]}", "used twice")]
+    [InlineData("  - {kind: pin, id: b, tip: [0, 0], ring: [0, 0]}", "too close")]
+    [InlineData("  - {kind: pin, id: b, tip: [0, 0], ring: [2, 0], speed: 0}", "expected a number from 0.1 to 10")]
+    [InlineData("  - {kind: wall, points: [[0, 0], [1, high]]}", "expected a number")]
+    [InlineData("  - {kind: wall, points: [[0, 0]]}", "at least 2 points")]
+    [InlineData("  - {kind: wall, points: [[0, 0], [1e9, 0]]}", "from the middle")]
+    [InlineData("  - {kind: lava, area: [1, 0, 0, 1]}", "expected [left, bottom, right, top]")]
+    [InlineData("  - {kind: lava, area: [-9, -9, 9, 9]}", "more than 2000 particles")]
+    [InlineData("solution: [pull door]", "nothing has the id \"door\"")]
+    [InlineData("solution: [wait -1]", "wait SECONDS")]
+    [InlineData("mistakes: [[cut tap]]", "cannot cut tap")]
+    [InlineData("hint: none", "unknown field \"hint\"")]
+    public void A_fault_is_reported_with_its_file_and_line(string fourthLine, string problem)
+    {
+        var error = Assert.Throws<ContentException>(() => Level.Parse(Start + fourthLine, "bad.yaml"));
+
+        Assert.StartsWith("bad.yaml:4: ", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void Moves_are_read_and_written_back_alike()
+    {
+        var level = Level.Parse(Start + "solution: [wait 1.5, pull tap]\nmistakes: [[pull tap], []]");
+
+        Assert.Equal(["wait 1.5", "pull tap"], level.Solution.Select(move => move.ToString()));
+        Assert.Equal(level.MovesOnOffer, level.Mistakes[0]);
+        Assert.Empty(level.Mistakes[1]);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(", seen_from: [0, 1.5]", false)]
+    public void An_area_is_filled_clear_of_the_walls_and_only_in_sight_of_its_eye(string eye, bool reachesOutside)
+    {
+        using var host = new HeadlessHost();
+        var funnel = Level.Parse($$"""
+            quest: collect
+            objects:
+              - {kind: water, area: [-2, 0, 2, 2]{{eye}}}
+              - {kind: wall, points: [[-2, 2], [0, 0], [2, 2]]}
+            """);
+
+        var heightsOverWall = funnel.Template.Build().GetAllInChildren<Unit>()
+            .Select(drop => drop.Transform.Position.Y - Math.Abs(drop.Transform.Position.X)).ToArray();
+
+        Assert.InRange(heightsOverWall.Count(height => height > 0), 100, 160);
+        Assert.DoesNotContain(heightsOverWall, height => Math.Abs(height) < 0.28f);
+        Assert.Equal(reachesOutside, heightsOverWall.Any(height => height < 0));
+    }
+
+    [Theory]
+    [InlineData("[[-2, 3], [2, 3], [2, -3], [-2, -3], [-2, 3]]", true)]
+    [InlineData("[[-2, 3], [-2, -3], [2, -3], [2, 3]]", true)]
+    [InlineData("[[-0.5, -3], [-2, -3], [-2, 3], [2, 3], [2, -3], [0.5, -3]]", true)]
+    [InlineData("[[-2, -3], [2, -3]]", false)]
+    public void Torches_hang_inside_a_building_even_one_without_a_roof_or_with_a_hole(string wall, bool isBuilding)
+    {
+        using var host = new HeadlessHost();
+
+        var torches = Level.Parse($"{{quest: kill, objects: [{{kind: wall, points: {wall}}}]}}").Template.Build().GetAllInChildren<Torch>().ToArray();
+
+        Assert.Equal(isBuilding, torches.Length > 0);
+        Assert.All(torches, torch => Assert.True(new Rect(-1.5f, -2.5f, 1.5f, 3).Contains(torch.Transform.Position)));
+    }
+}
