@@ -9,7 +9,8 @@ internal sealed record Port<T>(ISceneMember? Owner, Func<T> Get, Action<T> Set)
     public IDisposable Bind(Func<T> getter, Action<T>? setter, BindingTypes type, IFilter<T>[] filters) =>
         GenericBindings.Bind(Get, Set, getter, setter, type, filters).EndingWith(Owner);
 
-    public IDisposable Bind<TModel>(IReactiveProperty<TModel> property, IConverter<T, TModel> converter, BindingTypes type, IFilter<T>[] filters) =>
+    public IDisposable Bind<TModel>(
+        IReactiveProperty<TModel> property, IConverter<T, TModel> converter, BindingTypes type, IFilter<T>[] filters) =>
         GenericBindings.Bind(Get, Set, property, converter, type, filters).EndingWith(Owner);
 
     /// <summary>Binds one way.</summary>

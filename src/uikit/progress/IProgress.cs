@@ -12,7 +12,7 @@ public enum BarDirections
 /// <summary>What a progress mode sees of its bar.</summary>
 public interface IProgress
 {
-    /// <summary>Signed changes of the value. <see cref="Tense.Do"/> moves the foreground first, <see cref="Tense.Did"/> the delayed bar.</summary>
+    /// <summary>Signed changes of the value. One tagged Do moves the foreground first; one tagged Did, the delayed bar.</summary>
     TenseSubject<float> Progress { get; }
 
     float Current { get; set; }
