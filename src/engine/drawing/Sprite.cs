@@ -40,6 +40,9 @@ public sealed partial class Sprite
     /// <summary>A picture composed by the game. The window drops its pixels some time after it was last drawn.</summary>
     public static Sprite FromSvg(string name, string svg) => new(name, new SvgSheet(name, svg).BoundsOf(null), new(svg));
 
+    /// <summary>A picture composed by the game only once it is drawn, and then on any thread.</summary>
+    public static Sprite FromSvg(string name, Rect bounds, Func<string> compose) => new(name, bounds, new(compose));
+
     /// <summary>The same picture with its <c>var(--name)</c> and <c>var(--name, fallback)</c> colours taken from a palette.</summary>
     public Sprite WithPalette(IReadOnlyDictionary<string, string> colors)
     {

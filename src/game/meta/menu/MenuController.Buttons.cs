@@ -38,6 +38,7 @@ public sealed partial class MenuController
     {
         btnStartLevel.Bind(OnStartLevelButtonPressed);
         btnLeaderBoard.Bind(OnLeaderboardButtonPressed);
+        btnCastle.Bind(OnCastleButtonPressed);
         btnFacebook.Bind(OnFacebookButtonPressed);
         btnHardMode.Bind(OnHardModeButtonPressed);
         btnEvent.Bind(OnXmasButtonPressed);

@@ -1,0 +1,24 @@
+namespace Corvel.Game;
+
+public sealed partial class MenuController
+{
+    private void OnCastleButtonPressed()
+    {
+        ShowCastle();
+        SoundClickButton();
+    }
+
+    private void ShowCastle()
+    {
+        canvasMenu.SetActive(false);
+        Router.ShowCastlePopup(OnCastleClosed, SoundClickButton, SoundClickButton, null);
+    }
+
+    private void OnCastleClosed()
+    {
+        canvasMenu.SetActive(true);
+        SoundClickButton();
+        RefreshNotiCastle();
+        DataController.instance.SaveData();
+    }
+}
