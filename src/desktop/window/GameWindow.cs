@@ -40,6 +40,7 @@ internal sealed class GameWindow : Xna.Game
     protected override void LoadContent()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, WidthFor(LeastHeight), LeastHeight);
+        WindowIcon.Set(Window.Handle);
         renderer = new Renderer(GraphicsDevice, isExact: false);
         World.Current.Provide<IScreenCapture>(new Snapshots(GraphicsDevice));
         lastUpdate = Stopwatch.GetTimestamp();

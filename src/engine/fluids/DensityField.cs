@@ -25,6 +25,9 @@ internal sealed class DensityField
     /// <summary>Empty cells round the blobs, so that looking at a neighbour never leaves the grid.</summary>
     private const int Border = 3;
 
+    /// <summary>Well inside the body, where colours change slowly, this many cells of a row share one quad.</summary>
+    private const int LongestRun = 10;
+
     private readonly List<(Vector2 Center, float Reach)> blobs = [];
     private readonly List<Vertex> mesh = [];
     private float[] density = [], depth = [];
@@ -59,8 +62,11 @@ internal sealed class DensityField
             {
                 var at = y * columns + x;
                 if (density[at] + density[at + 1] + density[at + columns] + density[at + columns + 1] < LeastDensity) continue;
-                var (corner, opposite) = (VertexAt(x, y), VertexAt(x + 1, y + 1));
-                mesh.AddRange(corner, VertexAt(x + 1, y), opposite, corner, opposite, VertexAt(x, y + 1));
+                var right = x + 1;
+                while (right - x < LongestRun && IsWellInside(at) && IsWellInside(at + right - x) && IsWellInside(at + right - x + 1)) right++;
+                var (corner, opposite) = (VertexAt(x, y), VertexAt(right, y + 1));
+                mesh.AddRange(corner, VertexAt(right, y), opposite, corner, opposite, VertexAt(x, y + 1));
+                x = right - 1;
             }
         }
 
@@ -75,6 +81,8 @@ internal sealed class DensityField
             MathF.Min(DensityAt(center + new Vector2(0, radius)), DensityAt(center - new Vector2(0, radius))));
         return MathX.InverseLerp(SurfaceDensity, 2 * SurfaceDensity, least);
     }
+
+    private bool IsWellInside(int at) => MathF.Min(density[at], density[at + columns]) > 0.8f * FullDensity && depth[at + columns] > 2.5f * Cell;
 
     private float DensityAt(Vector2 point)
     {
