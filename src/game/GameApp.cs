@@ -29,6 +29,7 @@ public static class GameApp
             world.Provide(options);
             ProvidePlatform(world, options);
             StaticState.Reset();
+            ChooseLevel(options);
             GameScenes.Register();
             Scenes.Load(GameScenes.Start);
             return owner;
@@ -37,6 +38,23 @@ public static class GameApp
         {
             owner.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>A level is read before it is chosen, so that a mistyped option changes nothing in the save.</summary>
+    private static void ChooseLevel(GameOptions options)
+    {
+        if (options.LevelFile is { } file) (Config.IsPlayTest, Config.LevelTest) = (true, Level.Load(Path.GetFullPath(file)).Template);
+        if (options.HardLevel is { } hardLevel)
+        {
+            Level.Load(Level.PathOf($"HardLevel{hardLevel}"));
+            Utils.CurrentHardLevel = hardLevel - 1;
+        }
+
+        if (options.Level is { } level)
+        {
+            if (level <= Config.MaxLevelCanReach && !Config.IsPlayTest) Level.Load(Level.PathOf($"Level{level}"));
+            Utils.CurrentLevel = level - 1;
         }
     }
 

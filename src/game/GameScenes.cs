@@ -11,5 +11,6 @@ public static class GameScenes
     {
         Scenes.Register(Start, StartScene.Build);
         Scenes.Register(MainMenu, MenuScene.Build);
+        Scenes.Register(MainGame, GameScene.Build);
     }
 }

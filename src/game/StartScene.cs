@@ -7,6 +7,8 @@ internal static class StartScene
 {
     public static void Build(Scene scene)
     {
+        // The launcher clears the chosen pet as it wakes, so it must come before the saved one is loaded.
+        LoadingScreen.AddTo(scene);
         scene.Add("DataController", data => data.Add(new DataController { petDataController = data.Add<PetDataController>() }));
         scene.Add(SoundManager.Template);
         scene.AddLasting<BridgeData>();
@@ -18,6 +20,7 @@ internal static class StartScene
         scene.AddLasting<AdsApplovinManager>();
         scene.AddLasting<AdsInitManager>();
         scene.AddLasting<MyAnalytic>().Add<NotificationConsole>();
+        if (GameOptions.Current.Debug) scene.Add("CaptureKey", root => root.Add<screenshot>()).SurviveSceneLoads();
     }
 
     private static SceneObject AddLasting<T>(this Scene scene) where T : Singleton<T>, new() =>

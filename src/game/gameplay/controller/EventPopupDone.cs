@@ -21,9 +21,7 @@ public sealed class EventPopupDone : Component
     /// <summary>A flying coin has reached the counter.</summary>
     public void EventCoinFly()
     {
-        var game = GameManager.instance;
-        game.coinTemp += Utils.CoinReward / CoinsPerReward;
-        game.txtCoinWin.Text = $"{game.coinTemp}";
-        game.SoftButton();
+        GameManager.instance.LandCoins(Utils.CoinReward / CoinsPerReward);
+        GameManager.instance.SoftButton();
     }
 }

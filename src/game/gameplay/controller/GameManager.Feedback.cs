@@ -12,6 +12,7 @@ public sealed partial class GameManager
     private static readonly WaveForm winWaveFormAsset = new([60, 60, 60, 60, 260], [140, 0, 180, 0, 255]);
     private static readonly RumbleWaveForm rumbleWaveFormAsset = new([60, 60, 60, 60, 260], [60, 0, 90, 0, 255], [140, 0, 180, 0, 120]);
 
+    private bool _playingSoundLava;
 
     /// <summary>Runs while the stone haptic rests.</summary>
     public Halvorn.Timer.Timer? TimerChangeStone { get; set; }
@@ -21,6 +22,9 @@ public sealed partial class GameManager
     /// <summary>A drop has turned to stone. Only the first one of a level hisses.</summary>
     public void PlaySoundLavaOnWater()
     {
+        SoundManager.Play(sounds => sounds.acStoneApear);
+        if (!_playingSoundLava) SoundManager.Play(sounds => sounds.acLavaOnWater);
+        _playingSoundLava = true;
     }
 
     public void VibrateStone()
@@ -37,6 +41,8 @@ public sealed partial class GameManager
     }
 
     public void PlayWinAhap() => Haptics.PlayPattern(winAhapFile, winWaveFormAsset, rumbleWaveFormAsset, HapticType.LightImpact);
+
+    public void SoundClickButton() => SoundManager.Play(sounds => sounds.acClick);
 
     public void SelectionButton() => Haptics.Play(HapticType.Selection);
 

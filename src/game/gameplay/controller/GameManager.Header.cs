@@ -7,13 +7,17 @@ public sealed partial class GameManager
 
     public Backdrop background = null!;
     public SceneObject canvasUI = null!;
+
+    /// <summary>The part of the header and buttons that the result panel replaces.</summary>
+    public SceneObject playControls = null!;
+
     public Image imgQuestImage = null!;
     public Label txtQuestText = null!, txtCoin = null!;
 
     private readonly List<Sprite> backgroudSprites = Backdrop.LevelSprites();
 
     /// <summary>The number that the player knows this level by.</summary>
-    private static int LevelNumber => (Utils.isHardMode ? Utils.CurrentHardLevel : Utils.CurrentLevel) + 1;
+    public static int LevelNumber => (Utils.isHardMode ? Utils.CurrentHardLevel : Utils.CurrentLevel) + 1;
 
     /// <summary>Shows the quest's icon and line.</summary>
     public void OnChange(Sprite spr, string text)
@@ -24,7 +28,11 @@ public sealed partial class GameManager
         txtQuestText.Text = prefix + LevelNumber.ToString("0#") + "</color> " + text.ToUpperInvariant();
     }
 
-    public void OnUpdateCoin() => txtCoin.Text = txtCoinWin.Text = $"{Utils.currentCoin}";
+    public void OnUpdateCoin()
+    {
+        coinTemp = Utils.currentCoin - coinsInFlight;
+        (txtCoin.Text, txtCoinWin.Text) = ($"{Utils.currentCoin}", $"{Math.Max(0, coinTemp)}");
+    }
 
     /// <summary>The last two backdrops are for Halloween, when they stand in for the first two.</summary>
     private void ChooseSeasonalBackdrops()
@@ -38,7 +46,6 @@ public sealed partial class GameManager
     {
         background.Sprite = backgroudSprites.GetRepeat(Utils.CurrentLevel / Config.CountChangeBackground);
         levelTextGameOver.Text = Utils.isHardMode ? $"HARD LEVEL {LevelNumber}" : $"LEVEL {LevelNumber}";
-        coinTemp = Utils.currentCoin;
         OnUpdateCoin();
         canvasUI.SetActive(true);
     }

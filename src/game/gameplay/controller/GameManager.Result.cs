@@ -1,5 +1,4 @@
 using System.Collections;
-using Corvel.Platform;
 
 namespace Corvel.Game;
 
@@ -14,23 +13,39 @@ public sealed partial class GameManager
     public Image gPanelWin = null!;
     public Sprite loseSp = null!;
 
-    /// <summary>The flying coins, which the win camera sets off.</summary>
+    /// <summary>The flying coins, which set off once the panel has settled.</summary>
     public SceneObject bouderCoinFly = null!;
 
-    /// <summary>The total on the panel while the flying coins count it up.</summary>
+    /// <summary>The total on the panel, which the flying coins count up.</summary>
     public int coinTemp;
 
     public Label levelTextGameOver = null!, txtCoinWin = null!, txtCoinReward = null!, txtX5CoinReward = null!;
     public SceneObject phaohoa = null!, BtnReplay = null!, btnTabNext = null!, btnx3Coin = null!, btnLinkMossel = null!;
 
-    /// <summary>The lose panel's choices in hard mode, and in normal mode.</summary>
-    public SceneObject loseObj = null!, loseObjNormal = null!;
+    /// <summary>What the panel shows after a loss in hard mode, after a loss in normal mode, and after a win.</summary>
+    public SceneObject loseObj = null!, loseObjNormal = null!, winObj = null!;
+
+    /// <summary>The egg shard or event currency that a win paid besides its coins.</summary>
+    public Image bonusIcon = null!;
+
+    public WinProgressHandle progressHandle = null!;
+    public CamFollow _camFollow = null!;
+
+    /// <summary>Coins that are paid, but have yet to fly to the panel's total.</summary>
+    private int coinsInFlight;
 
     public bool IsPanelShown => gPanelWin.SceneObject.ActiveSelf;
 
     public void ShowWinPanel() => Report(isWin: true, CorvelAnalytic.LogEventLevelComplete, CorvelAnalytic.LogEventHardLevelComplete);
 
     public void ShowLosePanel() => Report(isWin: false, CorvelAnalytic.LogEventLevelFaild, CorvelAnalytic.LogEventHardLevelFaild);
+
+    /// <summary>A flying coin that is worth that much has reached the panel's total.</summary>
+    public void LandCoins(int coins)
+    {
+        coinsInFlight -= coins;
+        OnUpdateCoin();
+    }
 
     private void Report(bool isWin, Action<int, int, int> logNormal, Action<int, int> logHard)
     {
@@ -45,9 +60,75 @@ public sealed partial class GameManager
         yield return Wait.Seconds(PanelDelay);
         Banner.Hide();
         btnLinkMossel.SetActive(Utils.CheckInternetConnection() && DataParam.turnOnCrossAds);
-        if (IsPanelShown) yield break;
+        if (IsPanelShown || IsLeaving) yield break;
 
+        ActiveCamEff();
+        playControls.SetActive(false);
         gPanelWin.SceneObject.SetActive(true);
+        if (isWin) Win();
+        else LoseDisplay();
         DataController.instance.SaveData();
+    }
+
+    private void ActiveCamEff()
+    {
+        _camFollow.objectToFollow = gTargetFollow.IfAlive() ?? PlayerManager.instance?.SceneObject ?? SceneObject;
+        _camFollow.beginFollow = true;
+    }
+
+    private void Win()
+    {
+        Utils.currentCoin += coinsInFlight = Utils.CoinReward;
+        WinDisplay();
+        PayQuestReward();
+        CheckShowRate();
+        AdvanceLevel();
+        if (!Utils.isHardMode)
+        {
+            Data.CountPlayLevel++;
+            Utils.MaxLevel = Math.Max(Utils.MaxLevel, Utils.CurrentLevel);
+        }
+
+        RefreshBadges();
+    }
+
+    /// <summary>Moves on from the level being played. A skip that lands on top of a win therefore moves on only once.</summary>
+    private void AdvanceLevel()
+    {
+        if (Utils.isHardMode) Utils.CurrentHardLevel = CurrentHardLevel + 1 < HardLevelCount ? CurrentHardLevel + 1 : 0;
+        else Utils.CurrentLevel = CurrentLevel + 1;
+    }
+
+    private void WinDisplay()
+    {
+        SetMusicVolume(0);
+        SoundManager.Play(sounds => sounds.acWin);
+        PlayWinAhap();
+        txtCoinReward.Text = $"+{Utils.CoinReward}";
+        txtX5CoinReward.Text = $"+{MultipliedReward}";
+        OnUpdateCoin();
+        phaohoa.SetActive(true);
+        BtnReplay.SetActive(false);
+        progressHandle.SceneObject.SetActive(true);
+        progressHandle.UpdateProcess();
+        _camFollow.PanelSettled += () => bouderCoinFly.SetActive(true);
+    }
+
+    private void LoseDisplay()
+    {
+        SoundManager.Play(sounds => sounds.acLose);
+        foreach (var part in new[] { winObj, progressHandle.SceneObject, btnTabNext, btnx3Coin, phaohoa }) part.SetActive(false);
+        gPanelWin.Sprite = loseSp;
+        loseObj.SetActive(Utils.isHardMode);
+        loseObjNormal.SetActive(!Utils.isHardMode);
+    }
+
+    /// <summary>Asks for a rating at growing intervals. It runs before a win moves the level on.</summary>
+    private void CheckShowRate()
+    {
+        if (Data.UserRated) return;
+        var sinceLast = Utils.CurrentLevel - Data.LastLevelShowRate;
+        if (sinceLast == Config.RateConfigs.GetClamped(Data.CountShowRate)) ShowRate();
+        else if (sinceLast > Config.RateConfigs[^1]) Data.LastLevelShowRate = Utils.CurrentLevel;
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class GameManager : Component
     /// <summary>The hero, the hostage and the mechanics set WIN and LOSE at the moment they decide the level.</summary>
     public GAMESTATE gameState;
 
+    /// <summary>The level being played, once it has loaded.</summary>
+    public MapLevelManager? mapLevel;
+
     /// <summary>The level has at least one key pin.</summary>
     public bool playerMove;
 
@@ -53,10 +56,13 @@ public sealed partial class GameManager : Component
     /// <summary>The controller of the game scene. Objects of a level can rely on it; code outside one tests <c>Exists()</c>.</summary>
     public static GameManager instance { get; private set; } = null!;
 
+    /// <summary>The parent of effects that must outlive their item.</summary>
+    public LevelRoot? Root { get; private set; }
+
     /// <summary>Cancelled when the scene is left, which ends the waits that popups started on this level's behalf.</summary>
     public CancellationTokenSource Source { get; set; } = new();
 
-    internal static void Reset() => instance = null!;
+    internal static void Reset() => (instance, countPlayLevel) = (null!, 0);
 
     protected override void OnWake()
     {
@@ -66,6 +72,22 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
+        (CurrentLevel, CurrentHardLevel) = (Utils.CurrentLevel, Utils.CurrentHardLevel);
         ShowHeader();
+        if (isTest) intro.Play();
+        else (Utils.isHardMode ? LoadHardLevelToPlay(CurrentHardLevel) : LoadLevelToPlay(CurrentLevel)).Forget();
+        if (SoundManager.Instance is { } sound && !sound.IsBgPlaying()) sound.PlayGameplayBackgroundMusic();
+        Banner.Show();
+        BindMenuButtons();
+        SendFirstLevelEvent();
+    }
+
+    protected override void OnFrame() => UpdateVideoMarkers();
+
+    protected override void OnDisable()
+    {
+        Banner.Hide();
+        SetMusicVolume(1);
+        Source.Cancel();
     }
 }

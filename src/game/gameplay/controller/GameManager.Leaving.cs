@@ -1,0 +1,105 @@
+namespace Corvel.Game;
+
+// The ways out of a level. Whichever is taken first wins, and later presses do nothing.
+public sealed partial class GameManager
+{
+    private const float MenuFadeSeconds = 0.5f;
+
+    /// <summary>Next-level presses since the last interstitial.</summary>
+    public static int countPlayLevel;
+
+    public Gate gate = null!;
+    public UiGroup fade = null!;
+
+    /// <summary>A way out has been taken, and the scene is about to go.</summary>
+    public bool IsLeaving { get; private set; }
+
+    public void OnNextLevel() => OnNextLevel(null);
+
+    public void OnNextLevel(Action? actionIncreaseLevel)
+    {
+        if (IsLeaving) return;
+        if (!FlagShowRewardWinLevel) PaceInterstitial();
+        actionIncreaseLevel?.Invoke();
+        ReloadBehindGate();
+    }
+
+    public void OnReplay()
+    {
+        if (!IsLeaving) ReloadBehindGate();
+    }
+
+    /// <summary>Leaves hard mode for the current normal level.</summary>
+    public void ToNormal()
+    {
+        if (IsLeaving) return;
+        Utils.isHardMode = false;
+        ReloadBehindGate();
+    }
+
+    public void GoToMenu()
+    {
+        if (IsLeaving) return;
+        IsLeaving = true;
+        FadeIn2(MenuFadeSeconds, LoadMenu, isCallActionComplete: true);
+
+        static void LoadMenu()
+        {
+            Utils.isHardMode = false;
+            ObjectPoolerManager.Instance?.ClearAllPool();
+            Scenes.LoadAsync(GameScenes.MainMenu);
+        }
+    }
+
+    /// <summary>Opens the store page of the promoted game.</summary>
+    public void LinkMossel()
+    {
+        Utils.OpenStorePage(Settings.Current.PromotedGameAndroid, Settings.Current.PromotedGameIPhone);
+        CorvelAnalytic.LogEventClickCrossAds(Utils.currentCoin, Utils.CurrentLevel);
+    }
+
+    /// <summary>Blacks the screen out, and runs the action either at once or when it is black.</summary>
+    public void FadeIn2(float duration, Action action, bool isCallActionComplete)
+    {
+        if (!isCallActionComplete) action();
+        fade.Alpha = 0;
+        fade.SceneObject.SetActive(true);
+        var fading = fade.FadeTo(1, duration);
+        if (isCallActionComplete) fading.OnComplete(action);
+    }
+
+    private static void SetMusicVolume(float volume) => SoundManager.Instance?.audioSouceBG.Volume = volume;
+
+    private static void PaceInterstitial()
+    {
+        if (DataParam.firsttime == 0)
+        {
+            if (Utils.CurrentLevel < DataParam.levelpassshowad) return;
+            DataParam.firsttime = 1;
+        }
+        else
+        {
+            var rested = (WallClock.Now - DataParam.oldTimeShowAds).TotalSeconds >= DataParam.timedelayShowAds;
+            if (++countPlayLevel < DataParam.delayshowAds || !rested) return;
+            (countPlayLevel, DataParam.oldTimeShowAds) = (0, WallClock.Now);
+        }
+
+        CorvelAnalytic.LogEventAdInterstitialRequest();
+        if (DataParam.onlyUseAdmob) AdsManager.Instance?.ShowInterstitial();
+        else if (DataParam.onlyUseMax) AdsApplovinManager.Instance?.ShowIntertitial();
+    }
+
+    private void ReloadBehindGate()
+    {
+        IsLeaving = true;
+        SetMusicVolume(1);
+        gate.Shut(() =>
+        {
+            background.SceneObject.SetActive(false);
+            canvasUI.SetActive(false);
+            mapLevel?.SceneObject.Destroy();
+            ObjectPoolerManager.Instance?.ClearAllPool();
+            Scenes.LoadAsync(GameScenes.MainGame);
+        });
+    }
+}

@@ -1,0 +1,29 @@
+namespace Corvel.Game;
+
+/// <summary>The scene that a level is played in. The level itself is loaded into it by the <see cref="GameManager"/>.</summary>
+internal static class GameScene
+{
+    // Popups start at 10. The buttons lie over the result panel, so that fresh coins can be spent straight away.
+    private const int PanelOrder = 1, ButtonsOrder = 2, OffersOrder = 3, CurtainsOrder = 4;
+
+    public static void Build(Scene scene)
+    {
+        var game = new GameManager();
+        scene.Add("GameManager", root => root.Add(game));
+        scene.Add("Camera", root => game._camFollow = root.Add(new CamFollow(root.Add<Camera>())));
+        scene.Add("TouchManager", root => root.Add<TouchManager>());
+        game.background = scene.Add(Backdrop.Create()).Require<Backdrop>();
+        ResultPanel.Assemble(AddCanvas("Result", PanelOrder), game);
+        LevelHud.Assemble(AddCanvas("Hud", ButtonsOrder), game);
+
+        var offers = AddCanvas("Offers", OffersOrder);
+        (game.popupNewSkin, game.popupGift) = (PopupNewSkin.AddTo(offers), PopupGift.AddTo(offers));
+
+        var curtains = AddCanvas("Curtains", CurtainsOrder);
+        (game.intro, game.gate) = (LevelIntro.AddTo(curtains), Gate.AddTo(curtains, shut: false));
+        game.fade = curtains.AddDimmer("Fade").Tinted(Color.Black).SceneObject.Hidden().Add<UiGroup>();
+        scene.Add(GamePopup.Template);
+
+        SceneObject AddCanvas(string name, int order) => scene.Add(name, root => root.AddCanvas(order));
+    }
+}

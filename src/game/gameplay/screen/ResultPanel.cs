@@ -1,0 +1,81 @@
+namespace Corvel.Game;
+
+/// <summary>The win and lose panel. It frames the middle of the screen, where the camera closes in on the hero.</summary>
+internal static class ResultPanel
+{
+    private const float ArrivalScale = 1.25f;
+    private const float ButtonsY = -668;
+
+    private static readonly Place Ribbon = Place.At(0, 650, 900, 210);
+    private static readonly Place LeftButton = Place.At(-245, 0, 450, 156), RightButton = Place.At(245, 0, 450, 156);
+
+    public static void Assemble(SceneObject canvas, GameManager game)
+    {
+        var vignette = Sprite.Load("level/vignette");
+        game.loseSp = vignette.WithPalette(("shade", "#33091c"));
+        game.gPanelWin = canvas.AddImage("ResultPanel", Place.Fill(), vignette);
+        game.gPanelWin.BlocksPointer = true;
+        var panel = game._camFollow.PanelWin = game.gPanelWin.SceneObject.Hidden();
+        panel.Transform.LocalScale = new Vector2(ArrivalScale);
+        panel.Add(new PopupMotion(game.gPanelWin, null));
+
+        game.phaohoa = panel.AddWorldSpace("Fireworks").Hidden().Add<Fireworks>().SceneObject;
+        game.levelTextGameOver = panel.AddPlate("Level", Place.At(0, 508, 440, 84)).AddText("Number", Place.Fill(20, 0, 20, 0), "", 46, Theme.Highlight);
+        var coins = panel.AddCoinCounter("PanelCoins", LevelHud.CoinsPlace);
+        game.txtCoinWin = coins.Total;
+        var promotion = panel.AddButton("MoreGames", Place.BottomRight(-200, 104, 330, LevelHud.ButtonSize), "MORE GAMES", Tone.Orange);
+        promotion.Bind(game.LinkMossel);
+        game.btnLinkMossel = promotion.SceneObject;
+
+        var rewardCoin = AddWin(panel, game);
+        AddLoss(panel, game);
+        game.bouderCoinFly = RewardCoins.AddTo(panel, rewardCoin, coins.Coin.SceneObject);
+    }
+
+    /// <summary>Returns the reward's coin.</summary>
+    private static SceneObject AddWin(SceneObject panel, GameManager game)
+    {
+        var win = game.winObj = panel.AddUi("Win", Place.Fill());
+        win.AddRibbon("Victory", Ribbon, "VICTORY!", Tone.Gold).SceneObject.Parent!.PoppingIn();
+        win.AddSparkles(Place.At(0, 660, 940, 280));
+
+        var rewards = win.AddUi("Rewards", Place.At(0, -356, 800, 110));
+        rewards.AddRow(spacing: 60).Alignment = Align.Center;
+        var coins = rewards.AddCoinCounter("Reward", Place.Sized(330, 104));
+        coins.SceneObject.PoppingIn(0.1f);
+        game.txtCoinReward = coins.Total;
+        var bonus = rewards.AddCoinCounter("Bonus", Place.Sized(240, 104));
+        bonus.SceneObject.PoppingIn(0.25f).Hidden();
+        (bonus.Total.Text, game.bonusIcon) = ("+1", bonus.Coin);
+        game.progressHandle = WinProgressHandle.AddTo(win, Place.At(-30, -500, 720, 68));
+
+        var buttons = win.AddUi("WinButtons", Place.At(0, ButtonsY, 0, 0));
+        var multiply = buttons.AddVideoButton("Multiply", LeftButton, "", Tone.Gold, Theme.Icon("coin-pile"));
+        multiply.Bind(game.OnX2Coin);
+        multiply.Face().AddText("Factor", Place.TopLeft(30, -4, 130, 80), $"x{Config.ValueIncreateWatchAdsWinLevel}", 60, Theme.Highlight)
+            .SceneObject.Moving(new IdleMotion { Pulse = 0.1f, Sway = 8, Period = 1.1f });
+        (game.btnx3Coin, game.txtX5CoinReward, game.fetchIncreaseRewardWin) = (multiply.SceneObject, multiply.Text, multiply.AddVideoMarker());
+        var next = buttons.AddButton("Next", RightButton, "NEXT", Tone.Green, Theme.Glyph("play"));
+        next.Bind(game.OnNextLevel);
+        game.btnTabNext = next.SceneObject;
+        return coins.Coin.SceneObject;
+    }
+
+    private static void AddLoss(SceneObject panel, GameManager game)
+    {
+        // The replay button stands for the whole of the lose side, which a win hides with it.
+        var loss = game.BtnReplay = panel.AddUi("Loss", Place.Fill());
+        loss.AddRibbon("Defeat", Ribbon, "OH NO!", Tone.Red).SceneObject.Parent!.PoppingIn();
+        var retry = loss.AddButton("Retry", Place.At(0, -476, 620, 180), "TRY AGAIN", Tone.Green, Theme.Glyph("replay"));
+        retry.Bind(game.OnReplay);
+        retry.SceneObject.Moving(new IdleMotion { Pulse = 0.025f, Period = 1.2f });
+
+        game.loseObjNormal = loss.AddUi("NormalLoss", Place.At(0, ButtonsY, 0, 0)).Hidden();
+        game.loseObj = loss.AddUi("HardLoss", Place.At(0, ButtonsY, 0, 0)).Hidden();
+        game.loseObj.AddButton("ToNormal", Place.At(-215, 0, 400, 136), "NORMAL", Tone.Purple, Theme.Glyph("back")).Bind(game.ToNormal);
+        var skip = (Utils.isHardMode ? game.loseObj : game.loseObjNormal)
+            .AddVideoButton("SkipLevel", Place.At(Utils.isHardMode ? 215 : 0, 0, 400, 136), "SKIP", Tone.Blue, Theme.Glyph("skip"));
+        skip.Bind(game.OnSkipLevelOnLose);
+        game.fetchSkipLevelLose = skip.AddVideoMarker();
+    }
+}

@@ -1,0 +1,67 @@
+using Corvel.Platform;
+using Halvorn.Loading;
+
+namespace Corvel.Game;
+
+/// <summary>Starts the game: it holds the loading screen while the first level loads, then hands over to the menu.</summary>
+public sealed class Laucher(Loader loader, Backdrop bg, SceneObject title) : Component
+{
+    /// <summary>How long the loader stays after the start scene has gone, to fade its cover out.</summary>
+    private const float LoaderAfterlife = 1;
+
+    private Task preload = Task.CompletedTask;
+
+    protected override void OnWake()
+    {
+        (Utils.isHardMode, Utils.tempCountryCode, Utils.idEasterEgg) = (false, "", -1);
+        (DataParam.currentPet, DataParam.currentVersion) = (-1, Utils.VersionText);
+        bg.SceneObject.SetActive(true);
+        title.SetActive(true);
+    }
+
+    protected override void OnStart()
+    {
+        // Once per installation, this lets the event for a finished castle be sent again.
+        if (!Data.AllCastleBuilded2) (Data.AllCastleBuilded2, Data.AllCastleBuilded) = (true, false);
+        PlatformServices.Current.Haptics.Enabled = Data.UserVibrate;
+        BridgeData.Instance!.StartDetectCountry();
+        if (GameOptions.Current.StartsInLevel)
+        {
+            GoStraightToLevel().Forget();
+            return;
+        }
+
+        preload = LoadFirstLevelStartup();
+        loader.SceneObject.SurviveSceneLoads();
+        loader.Load(GameScenes.MainMenu, SceneMode.Single, OnSceneLoaded, WaitGamePlay());
+    }
+
+    private static Task LoadFirstLevelStartup() => BridgeData.Instance!.Preload(Utils.CurrentLevel);
+
+    private static bool IsFetchComplete() => MyAnalytic.Instance is { IsFetchComplete: true };
+
+    private static async Task GoStraightToLevel()
+    {
+        Utils.isHardMode = GameOptions.Current.HardLevel is not null;
+        Utils.LoadGameData();
+        await Await.Until(IsFetchComplete);
+        Scenes.Load(GameScenes.MainGame);
+    }
+
+    private static async Task OfferUpdate()
+    {
+        await Await.Until(() => IsFetchComplete() && GamePopup.Instance is not null);
+        var isOutdated = DataParam.currentVersion.Length > 0 && DataParam.currentVersion != Utils.VersionText;
+        if (isOutdated && !Data.DontShowUpdateAgain && Utils.CheckInternetConnection()) Log.Info(DataParam.updateDescription);
+    }
+
+    /// <summary>A preload that fails ends the wait too: the loader logs why, and the menu needs no level.</summary>
+    private Task WaitGamePlay() => preload;
+
+    private void OnSceneLoaded(Scene scene, SceneMode mode)
+    {
+        LoaderUtility.UnRegisterOnLoaded(OnSceneLoaded);
+        loader.SceneObject.Destroy(LoaderAfterlife);
+        OfferUpdate().Forget();
+    }
+}

@@ -1,0 +1,87 @@
+using Halvorn.UniUI;
+
+namespace Corvel.Game;
+
+/// <summary>The bar on the win panel. Every win fills it a little; when it is full it offers a skin or, with none left, a gift.</summary>
+public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image characterEmpty, Image giftEmpty) : Component
+{
+    private const float OfferDelay = 1.2f;
+
+    private static readonly (string, string)[] Unlit = [("light", "#9a8fc0"), ("face", "#6c6098"), ("shade", "#51467a"), ("trim", "#b9b0d8")];
+
+    public float valueIncreaseMin = Config.WinProgressStep.Min, valueIncreaseMax = Config.WinProgressStep.Max;
+
+    private readonly Sprite characterFullSprite = Sprite.Load("level/prizes#hero"), giftFullSprite = Sprite.Load("level/prizes#gift");
+    private readonly Sprite characterEmptySprite = Sprite.Load("level/prizes#hero").WithPalette(Unlit);
+    private readonly Sprite giftEmptySprite = Sprite.Load("level/prizes#gift").WithPalette(Unlit);
+
+    public static WinProgressHandle AddTo(SceneObject parent, Place place)
+    {
+        var root = parent.AddUi("WinProgress", place);
+        var fill = root.AddBar("Bar", Place.Fill(), Tone.Teal);
+        var bar = root.Add(new UniProgressBarTMP
+        {
+            mode = ProgressMode.FillAmount,
+            ForegroundBar = fill.Rect,
+            Text = root.AddText("Percent", Place.Fill(), size: 40),
+            MotionForegroundBar = new ProgressEase { OneUnitValue = 0.2f, Duration = 0.7f },
+        });
+        return root.Add(new WinProgressHandle(bar, AddPrize("SkinPrize"), AddPrize("GiftPrize")));
+
+        Image AddPrize(string name)
+        {
+            var icon = root.AddIcon(name, Place.Right(16, 10, 150, 150), null);
+            icon.SceneObject.Moving(new IdleMotion { Sway = 5 });
+            return icon;
+        }
+    }
+
+    /// <summary>Adds a win's step.</summary>
+    public void UpdateProcess()
+    {
+        var step = MathF.Round(Rng.Game.Range(valueIncreaseMin, valueIncreaseMax), 2);
+        progressBar.Initialized(0, 1);
+        progressBar.Current = progressBar.ForegroundBar!.Require<Image>().Fill = Data.WinProgress;
+
+        // Rounded, or steps that add up to 1 could stop a hair short of it.
+        Data.WinProgress = Math.Min(1, MathF.Round(Data.WinProgress + step, 2));
+        var isFull = Data.WinProgress >= 1;
+        ShowPrize(isFull);
+        if (isFull) After(OfferDelay, MakeOffer);
+        progressBar.IncreaseGuard(step);
+        progressBar.Text.Text = $"{MathF.Round(Data.WinProgress * 100)}%";
+    }
+
+    /// <summary>Empties the bar on screen. The saved value is not touched.</summary>
+    public void ResetProgress()
+    {
+        progressBar.Initialized(0, 1);
+        progressBar.DecreaseGuard(progressBar.Current);
+        progressBar.Text.Text = "0%";
+        ShowPrize(isFull: false);
+    }
+
+    private static void MakeOffer()
+    {
+        if (GameManager.instance.IsLeaving) return;
+        if (HeroData.HeroCanCollect() is { Count: > 0 } locked)
+        {
+            var skin = Rng.Game.Pick([.. locked.Values]);
+            GameManager.instance.DisplayPopupNewSkin(skin.id, skin.nameSkin, $"{skin.price:0,000}");
+        }
+        else
+        {
+            GameManager.instance.DisplayPopupGift();
+        }
+
+        Data.WinProgress = 0;
+    }
+
+    private void ShowPrize(bool isFull)
+    {
+        var hasSkins = HeroData.HeroCanCollect().Count > 0;
+        characterEmpty.SceneObject.SetActive(hasSkins);
+        giftEmpty.SceneObject.SetActive(!hasSkins);
+        (characterEmpty.Sprite, giftEmpty.Sprite) = isFull ? (characterFullSprite, giftFullSprite) : (characterEmptySprite, giftEmptySprite);
+    }
+}
