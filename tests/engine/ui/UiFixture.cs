@@ -22,11 +22,12 @@ public abstract class UiFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>The quads on the screen, back to front.</summary>
     protected static DrawCommand[] Picture()
     {
         var list = new DrawList();
         Stage.Draw(list);
-        return list.Commands.ToArray();
+        return [.. list.Commands.ToArray().Where(command => command.Kind == DrawKind.Quad)];
     }
 
     protected Button AddButton(SceneObject parent, string name, Place place)
