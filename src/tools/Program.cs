@@ -7,6 +7,7 @@ var tools = new RootCommand("Tools for making and testing Corvel Hero.")
     CheckWorker.CreateCommand(),
     PlayCommand.Create(),
     ShotsCommand.Create(),
+    RigCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
 };

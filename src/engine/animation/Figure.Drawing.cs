@@ -17,7 +17,9 @@ public sealed partial class Figure
             Rect? bounds = null;
             foreach (var slot in Rig.Slots)
             {
-                if (SpriteIn(slot)?.Bounds.Transformed(slot.Placement * placed[slot.Bone].Matrix) is { } box) bounds = bounds?.Union(box) ?? box;
+                if (SpriteIn(slot) is not { } sprite) continue;
+                var box = sprite.Bounds.Transformed(slot.Placement * placed[slot.Bone].Matrix);
+                bounds = bounds?.Union(box) ?? box;
             }
 
             return bounds ?? default;

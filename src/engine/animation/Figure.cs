@@ -72,7 +72,8 @@ public sealed partial class Figure
     /// <summary>Plays an animation once the one before it has ended or finished a lap.</summary>
     public void Queue(string animation, bool loop = false, int track = 0)
     {
-        if (TrackAt(track).Playhead is { Timeline: null } or { IsFinished: true } && tracks[track].Waiting.Count == 0) Play(animation, loop, track);
+        var isFree = TrackAt(track) is { Waiting.Count: 0, Playhead: { Timeline: null } or { IsFinished: true } };
+        if (isFree) Play(animation, loop, track);
         else tracks[track].Waiting.Enqueue((RequiredRig.Animation(animation), loop));
     }
 
@@ -99,14 +100,17 @@ public sealed partial class Figure
     private Track NewTrack()
     {
         Track? track = null;
-        return track = new Track(new Playhead(name => Fired?.Invoke(name), timeline => OnCompleted(track!, timeline)), RequiredRig.Bones.Count);
+        var playhead = new Playhead(name => Fired?.Invoke(name), timeline => OnCompleted(track!, timeline));
+        return track = new Track(playhead, RequiredRig.Bones.Count);
     }
 
     private void OnCompleted(Track track, Timeline timeline)
     {
-        var hadSuccessor = track.Waiting.Count > 0;
         Completed?.Invoke(timeline.Name);
-        if (hadSuccessor && tracks.Contains(track) && track.Waiting.TryDequeue(out var next)) Change(track, next.Timeline, next.Loop, DefaultMix);
+
+        // A listener may have started something else, which then comes before anything it queued.
+        if (track.Playhead.Timeline != timeline) return;
+        if (track.Waiting.TryDequeue(out var next)) Change(track, next.Timeline, next.Loop, DefaultMix);
     }
 
     private void Change(Track track, Timeline? timeline, bool loop, float mix)

@@ -112,8 +112,8 @@ internal sealed class RigReader(Rig rig)
         skin.Size *= node.Optional("size")?.Float ?? 1;
         foreach (var (name, color) in Section(node, "colors"))
         {
-            var follows = rig.Bare.Colors.ContainsKey(color.Text);
-            skin.Colors[name] = follows || Color.TryParse(color.Text, out _) ? color.Text : throw color.Error($"\"{color.Text}\" is not a colour");
+            var isKnown = rig.Bare.Colors.ContainsKey(color.Text) || Color.TryParse(color.Text, out _);
+            skin.Colors[name] = isKnown ? color.Text : throw color.Error($"\"{color.Text}\" is not a colour");
         }
 
         foreach (var (name, picture) in Section(node, "art"))

@@ -53,7 +53,8 @@ internal sealed class TimelineReader(
         var keys = ReadKeys(line, timeline.Length, key => key);
         foreach (var (target, read) in targets)
         {
-            timeline.Curves[Pose.IndexOf(part, target)] = new(keys.Select(key => new Keyframe<float>(key.At, read(key.Value), EasingOf(key.Value))));
+            var numbers = keys.Select(key => new Keyframe<float>(key.At, read(key.Value), EasingOf(key.Value)));
+            timeline.Curves[Pose.IndexOf(part, target)] = new Keyframes(numbers);
         }
     }
 
@@ -81,7 +82,8 @@ internal sealed class TimelineReader(
 
     private static float Number(ContentNode key) => Parse(key.Text.Split(' ')[0], key);
 
-    private static float Inverse(ContentNode key) => Number(key) is > 0 and var value ? 1 / value : throw key.Error("a squash must be above 0");
+    private static float Inverse(ContentNode key) =>
+        Number(key) is > 0 and var value ? 1 / value : throw key.Error("a squash must be above 0");
 
     private static float Parse(string text, ContentNode place) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)

@@ -8,6 +8,7 @@ internal static class Galleries
     private const int LevelsToASheet = 14;
 
     private static readonly Rect FigureFrame = new(-0.7f, 0, 0.7f, 1.5f);
+    private static readonly Rect PetFrame = new(-0.5f, 0, 0.5f, 0.9f);
 
     public static IEnumerable<Gallery> All =>
     [
@@ -16,6 +17,8 @@ internal static class Galleries
         new("hero-skins", 11, () => HeroData.Catalogue.infos.Select(skin => Figure(skin.itemName, "hero", skin.nameSkin))),
         new("princess-skins", 6, () => HeroData.Catalogue.princessInfos.Select(skin => Figure(skin.itemName, "princess", skin.nameSkin))),
         new("pets", 10, Pets),
+        new("companions", 9, () => Rig.Load("companion").SkinNames.Select(skin => Figure(skin, "companion", skin, PetFrame))),
+        new("eggs", 8, () => Rig.Load("egg").SkinNames.Select(skin => Figure(skin, "egg", skin, PetFrame))),
         new("flags", 20, () => CountryCode.Table.countryCodes.Select(flag => Gallery.Portrait($"{flag.code}", 96, flag.icon))),
     ];
 
@@ -34,7 +37,7 @@ internal static class Galleries
 
     private static IEnumerable<SKBitmap> Pets() => Content.List("rigs/pets", "*.yaml")
         .Select(Path.GetFileNameWithoutExtension)
-        .SelectMany(pet => Rig.Load($"pets/{pet}").SkinNames.Select(skin => Figure($"{pet} {skin}", $"pets/{pet}", skin, new Rect(-0.5f, 0, 0.5f, 0.9f))));
+        .SelectMany(pet => Rig.Load($"pets/{pet}").SkinNames.Select(skin => Figure($"{pet} {skin}", $"pets/{pet}", skin, PetFrame)));
 
     private static SKBitmap Figure(string caption, string rig, string skin, Rect? frame = null) => Gallery.Portrait(caption, 180, frame ?? FigureFrame, subject =>
     {

@@ -13,7 +13,13 @@ public sealed class ClipTests : IDisposable
         var door = stage.AddChild("Door", door => door.Transform.LocalPosition = new(10, 5));
         var view = door.Add(new SpriteView());
         var sign = door.AddChild("Sign");
-        var player = Play("{length: 1, Door.x: [-4, 0 linear], Door.alpha: [0, 1 linear], Door/Sign.show: {0: false, .75: true}, events: {1: Done}}");
+        var player = Play("""
+            length: 1
+            Door.x: [-4, 0 linear]
+            Door.alpha: [0, 1 linear]
+            Door/Sign.show: {0: false, .75: true}
+            events: {1: Done}
+            """);
         player.On("Done", () => stage.SetActive(false));
 
         for (var round = 0; round < 2; round++)
@@ -26,6 +32,17 @@ public sealed class ClipTests : IDisposable
             Assert.Equal((new Vector2(10, 5), true, false), (door.Transform.LocalPosition, sign.ActiveSelf, stage.ActiveSelf));
             stage.SetActive(true);
         }
+    }
+
+    [Fact]
+    public void In_the_UI_it_starts_from_the_anchored_place_and_fades_the_group()
+    {
+        stage.AddCanvas();
+        var banner = stage.AddUi("Banner", Place.Top(0, -100, 400, 100));
+        var group = banner.Add<UiGroup>();
+        Play("{length: .5, Banner.y: [300, 0], Banner.alpha: [0, .5]}");
+        host.Wait(1);
+        Assert.Equal((new Vector2(0, 860), 0.5f), (banner.Transform.LocalPosition, group.Alpha));
     }
 
     [Fact]

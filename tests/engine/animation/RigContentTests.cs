@@ -16,6 +16,7 @@ public sealed class RigContentTests
             figure.Draw(list, Matrix3x2.Identity, Color.White);
         }
 
-        Assert.All(list.Commands.ToArray().Select(command => command.Sprite!).Distinct(), sprite => Assert.DoesNotContain("var(", sprite.Svg));
+        var sprites = list.Commands.ToArray().Select(command => command.Sprite!).Distinct();
+        Assert.All(sprites, sprite => Assert.DoesNotContain("var(", sprite.Svg));
     }
 }

@@ -2,8 +2,8 @@ namespace Corvel.Game;
 
 public sealed partial class PlayerManager
 {
-    private static readonly Vector2 positionLeft = new(-0.45f, 0.75f);
-    private static readonly Vector2 positionRight = new(0.45f, 0.75f);
+    private static readonly Vector2 positionLeft = new(-0.68f, 0.5f);
+    private static readonly Vector2 positionRight = new(0.68f, 0.5f);
 
     private static readonly Dictionary<int, string> BuiltInPets = new()
     {
@@ -52,7 +52,7 @@ public sealed partial class PlayerManager
         pet.Figure.ScaleX = -side;
         pet.Transform.LocalPosition = side > 0 ? positionLeft : positionRight;
         realPet.Figure.ScaleX = side;
-        realPet.Transform.LocalPosition = new Vector2(-0.5f * side, 0);
+        realPet.Transform.LocalPosition = new Vector2(-0.58f * side, 0);
     }
 
     private void PlayPet(string animationName, bool isLoop = true)
