@@ -1,0 +1,97 @@
+namespace Corvel.Game.Tests;
+
+public sealed class PinTests
+{
+    private static List<StickBarrier> KeyPins => MapLevelManager.Instance.lstAllStick;
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(-2, 0)]
+    [InlineData(0, 2)]
+    [InlineData(0, -2)]
+    [InlineData(-2, 1.5f)]
+    public void A_pulled_pin_slides_out_along_its_own_length_and_leaves_the_key_list(float x, float y)
+    {
+        using var game = Start(FormattableString.Invariant($"{{kind: pin, id: a, tip: [0, 0], ring: [{x}, {y}], key: true}}"));
+        var (pin, ring) = (Pin(game), new Vector2(x, y));
+
+        game.Pull("a");
+        game.Wait(0.2f);
+        Assert.InRange(Vector2.Distance(pin.Transform.Position.Normalized(), ring.Normalized()), 0, 0.001f);
+        Assert.True(pin.Transform.Position.Length() > ring.Length() / 2 + 1);
+        Assert.Single(KeyPins);
+
+        game.Wait(2);
+        Assert.False(pin.SceneObject.IsActive);
+        Assert.Empty(KeyPins);
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0, true)]
+    [InlineData(1, 0.14f, true)]
+    [InlineData(2.1f, 0.27f, true)]
+    [InlineData(1, 0.3f, false)]
+    public void A_click_anywhere_on_a_pin_pulls_it(float x, float y, bool pulls)
+    {
+        using var game = Start("{kind: pin, id: a, tip: [0, 0], ring: [2, 0]}");
+
+        game.Host.Click(Camera.Main.WorldToScreen(new Vector2(x, y)));
+
+        Assert.Equal(pulls, Pin(game).beginMove);
+    }
+
+    [Theory]
+    [InlineData("{kind: pin, id: a, tip: [-2, 0], ring: [0, 0], key: true}")]
+    [InlineData("{kind: free_pin, id: a, tip: [-2, 0], ring: [0, 0], slide: [2, 0]}")]
+    public void A_pin_that_runs_into_another_comes_back_and_can_be_pulled_again(string blocked)
+    {
+        using var game = Start(blocked + ", {kind: pin, id: bar, tip: [1, -1], ring: [1, 1]}");
+        var pin = Pin(game);
+
+        game.Pull("a");
+        game.WaitUntil(() => !pin.beginMove);
+        Assert.False(pin.moveBack);
+        Assert.Equal(-1, pin.Transform.Position.X, 0.003f);
+        Assert.Equal(pin.key, KeyPins.Contains(pin));
+
+        game.Pull("bar");
+        game.Wait(1);
+        game.Pull("a");
+        game.Wait(1);
+        Assert.True(pin.Transform.Position.X > 0.9f);
+    }
+
+    [Fact]
+    public void A_head_that_ignores_contacts_lets_its_pin_through()
+    {
+        using var game = Start("{kind: pin, id: a, tip: [-2, 0], ring: [0, 0]}, {kind: pin, id: bar, tip: [1, -1], ring: [1, 1]}");
+        Pin(game).SceneObject.GetInChildren<HeadStick>()!.continueDetect = true;
+
+        game.Pull("a");
+        game.Wait(2);
+
+        Assert.False(Pin(game).SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false, 0.003f)]
+    [InlineData(true, 0.03f)]
+    public void A_free_pin_goes_to_and_fro_and_counts_as_gone_from_its_first_pull(bool inWorld, float tolerance)
+    {
+        using var game = Start("{kind: free_pin, id: a, tip: [-2, 0], ring: [0, 0], slide: [0, 2], key: true}");
+        var pin = Pin(game);
+        if (inWorld) (pin.isMove2Pos, pin.vStartPos, pin.vEndPos) = (true, new Vector2(-1, 0), new Vector2(-1, 2));
+
+        foreach (var height in new[] { 2, 0, 2 })
+        {
+            game.Pull("a");
+            Assert.Empty(KeyPins);
+            game.WaitUntil(() => !pin.beginMove);
+            Assert.Equal(height, pin.Transform.Position.Y, tolerance);
+        }
+    }
+
+    private static GameDriver Start(string objects) => GameDriver.StartLevel($"{{quest: collect, objects: [{objects}]}}");
+
+    private static StickBarrier Pin(GameDriver game) => game.Site!["a"].Require<StickBarrier>();
+}
