@@ -22,7 +22,7 @@ public sealed class TouchManager : Component
         // A press on a button or a popup is theirs, and so is the swipe that it starts.
         if (Input.Pressed)
         {
-            _cutOn = Game.gameState == GameManager.GAMESTATE.PLAYING && !Ui.Covers(Input.Pointer / Screen.UnitsPerWorldUnit);
+            _cutOn = Game.gameState == GameManager.GAMESTATE.PLAYING && !Ui.Covers(Input.Pointer);
             _oldMouse = Input.PointerInWorld;
             _trail.Clear();
         }
