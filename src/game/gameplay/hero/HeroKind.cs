@@ -20,7 +20,7 @@ public static class HeroKind
             footing = hero.AddFooting(),
             _rig2D = hero.Require<Body>(),
             pet = hero.AddRig("companion", DrawOrder.Figures + 1),
-            realPet = hero.AddRig(null, DrawOrder.Figures + 1),
+            realPet = hero.AddRig(null, DrawOrder.Figures + 3),
             skull = hero.AddEffect("skull", 0.9f),
             effectDie = hero.AddEffect("smoke", 0.5f),
             effectSuperMode = hero.AddEffect("aura", 0.55f, DrawOrder.Figures + 1),
