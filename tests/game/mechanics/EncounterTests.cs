@@ -93,7 +93,7 @@ public sealed class EncounterTests
     [InlineData("a portal passes a pin", "save_hostage", Couple + "; portal -1 0 id: a, to: b, facing: left; portal 2 0 id: b, to: a, facing: right", "pull door")]
     [InlineData("a sword falls from a portal", "kill", "hero -2.7 0; sword -1 1.9; portal -1 0 id: a, to: b, facing: up; portal 2.5 1.9 id: b, to: a, facing: down; enemy 2.5 0", "pull hatch")]
     [InlineData("a portal turns an arrow", "kill", Couple + "; enemy 0 0 type: ranged; portal 2 0 id: a, to: b, facing: left; portal -1 0 id: b, to: a, facing: right", "pull gate")]
-    [InlineData("a platform carries her", "save_hostage", "hero -1.5 0; hostage 0.5 0.3; platform 0.5 0.3 to: [-1.4, -0.1]", "")]
+    [InlineData("a platform carries her", "save_hostage", "hero -1.5 0; hostage 0.1 0.3; platform 0.5 0.3 to: [-0.68, 0.3]", "")]
     public void The_level_is_won_because(string reason, string quest, string things, string moves)
     {
         using var game = Corridor.Play(quest, things, moves);
