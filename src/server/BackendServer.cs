@@ -6,8 +6,8 @@ namespace Corvel.Server;
 /// <summary>The backend over HTTP. It keeps nothing between requests, so several can stand before one database.</summary>
 public static class BackendServer
 {
-    /// <summary>Starts listening on <paramref name="urls"/>; port 0 picks a free one.</summary>
-    public static async Task<WebApplication> Start(string urls, GameBackend backend, RemoteValues remoteValues)
+    /// <summary>A server that, once started, listens on <paramref name="urls"/>; port 0 picks a free one.</summary>
+    public static WebApplication Build(string urls, GameBackend backend, RemoteValues remoteValues)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(urls);
@@ -19,7 +19,6 @@ public static class BackendServer
         var app = builder.Build();
         app.Use((context, next) => AnswerFailures(context, next, app.Logger));
         new Endpoints(backend, remoteValues).MapOn(app);
-        await app.StartAsync();
         return app;
     }
 

@@ -29,7 +29,8 @@ async Task<int> Serve(ParseResult options, CancellationToken stop)
     {
         var remoteValues = new RemoteValues(options.GetRequiredValue(config), Console.Error.WriteLine);
         using var backend = new GameBackend(Database.Open(options.GetRequiredValue(database)), TimeProvider.System);
-        await using var server = await BackendServer.Start(options.GetRequiredValue(urls), backend, remoteValues);
+        await using var server = BackendServer.Build(options.GetRequiredValue(urls), backend, remoteValues);
+        await server.StartAsync(stop);
         Console.WriteLine(ServerProcess.ReadyLine + string.Join(", ", server.Urls));
         await server.WaitForShutdownAsync(stop);
         return 0;

@@ -62,7 +62,8 @@ public sealed class BackendClientTests
         folder.Delete(recursive: true);
     }
 
-    private static T Answer<T>(Task<T> request) => request.IsCompleted ? request.Result : throw new InvalidOperationException("No answer yet.");
+    private static T Answer<T>(Task<T> request) =>
+        request.IsCompleted ? request.Result : throw new InvalidOperationException("No answer yet.");
 
     private static Refusal RefusalOf(Task request) => Assert.IsType<BackendException>(request.Exception?.InnerException).Refusal;
 }

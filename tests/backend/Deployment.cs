@@ -53,8 +53,9 @@ public sealed class Deployment : IAsyncDisposable
     /// <summary>Starts one more server and gives its address.</summary>
     public async Task<Uri> Serve()
     {
-        var server = await BackendServer.Start("http://127.0.0.1:0", Keep(Open()), new RemoteValues(ConfigPath, _ => { }));
+        var server = BackendServer.Build("http://127.0.0.1:0", Keep(Open()), new RemoteValues(ConfigPath, _ => { }));
         servers.Add(server);
+        await server.StartAsync();
         return new Uri(server.Urls.Single());
     }
 
@@ -62,10 +63,10 @@ public sealed class Deployment : IAsyncDisposable
     public async Task<string> Dump()
     {
         using var database = Database.Open(Location);
-        var rows = new List<string>();
+        var rows = new List<object>();
         foreach (var table in (string[])["players", "accounts", "credentials", "scores", "player_fields"])
-            rows.AddRange((await database.Read(connection => connection.QueryAsync<object>($"SELECT * FROM {table}"))).Select(row => $"{row}"));
-        return string.Join('\n', rows.Order());
+            rows.AddRange(await database.Read(connection => connection.QueryAsync<object>($"SELECT * FROM {table}")));
+        return string.Join('\n', rows.Select(row => $"{row}").Order());
     }
 
     public async ValueTask DisposeAsync()

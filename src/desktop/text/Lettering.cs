@@ -15,5 +15,9 @@ internal static class Lettering
     [field: ThreadStatic]
     public static SKFont Font => field ??= new SKFont(Typeface, FontSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
+    /// <summary>Puts a question mark for each letter that the typeface lacks and would leave blank, as a player's name may have.</summary>
+    public static string Printable(string text) =>
+        string.Concat(text.EnumerateRunes().Select(letter => letter.IsAscii || Font.ContainsGlyph(letter.Value) ? $"{letter}" : "?"));
+
     public static float Measure(ReadOnlySpan<char> text, float size) => Font.MeasureText(text) * size / FontSize;
 }

@@ -23,7 +23,7 @@ internal sealed partial class TextLayout
         var (text, style, _, color) = label;
         foreach (var run in style.Markup ? Markup.Parse(text, style.Size, color) : [new TextRun(text, style.Size, color)])
         {
-            foreach (Match piece in Piece().Matches(run.Text))
+            foreach (Match piece in Piece().Matches(Lettering.Printable(run.Text)))
             {
                 pieces.Add((run with { Text = piece.Value }, Lettering.Measure(piece.ValueSpan, run.Size)));
             }

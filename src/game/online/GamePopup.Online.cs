@@ -24,7 +24,8 @@ public sealed partial class GamePopup
         if (Show<PopupLeaderboard>(ref popupLeaderboardHandler, popupLeaderboardPrefab, popup => popup.Initialized(Hide))
             && BridgeData.Instance!.IsUserBanned())
         {
-            ShowNotificationPopup(null, "<size=50>It looks like your userName has been banned!\nPlease contact us on the page for support</size>");
+            ShowNotificationPopup(
+                null, "<size=50>It looks like your userName has been banned!\nPlease contact us on the page for support</size>");
         }
     }
 

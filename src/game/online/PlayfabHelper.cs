@@ -56,7 +56,8 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
 
     /// <summary>Asks for rows of a ranking; positions count from 0.</summary>
     public void RequestLeaderboard(
-        string nameTable, Action<Leaderboard> callbackResult, Action<BackendException>? callbackError, int startPosition, int maxResultQuery) =>
+        string nameTable, Action<Leaderboard> callbackResult, Action<BackendException>? callbackError,
+        int startPosition, int maxResultQuery) =>
         Send(session => session.GetLeaderboard(nameTable, startPosition, maxResultQuery), callbackResult, callbackError).Forget();
 
     private async Task<bool> LogIn()

@@ -13,7 +13,7 @@ public sealed class BackendClient(IBackend backend, TimeSpan? timeLimit = null) 
     /// <summary>The running game's client.</summary>
     public static BackendClient Current => World.Require<BackendClient>();
 
-    /// <summary>A client of the server when one is named, else of the built-in backend: in the data folder, or without one in memory.</summary>
+    /// <summary>A client of the server if one is named, else of the built-in backend, in the data folder or in memory.</summary>
     public static BackendClient For(Uri? server, string? dataFolder) => new(
         server is not null ? new HttpBackend(server)
         : dataFolder is not null ? InProcessBackend.InFolder(dataFolder)

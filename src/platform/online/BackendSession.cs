@@ -8,7 +8,8 @@ public sealed class BackendSession
     private readonly BackendClient client;
     private readonly string ticket;
 
-    internal BackendSession(BackendClient client, LoginResult login) => (this.client, PlayerId, ticket) = (client, login.PlayerId, login.Ticket);
+    internal BackendSession(BackendClient client, LoginResult login) =>
+        (this.client, PlayerId, ticket) = (client, login.PlayerId, login.Ticket);
 
     public string PlayerId { get; }
 

@@ -1,6 +1,7 @@
 using System.Net.Http.Headers;
 using System.Text.Json;
 using Corvel.Backend;
+using static System.FormattableString;
 
 namespace Corvel.Platform;
 
@@ -37,9 +38,10 @@ public sealed class HttpBackend(Uri address) : IBackend
         Ask<Acknowledgement>(HttpMethod.Put, $"statistics/{Uri.EscapeDataString(name)}", new StatisticUpdate(value), ticket);
 
     public Task<Leaderboard> GetLeaderboard(string ticket, string name, int start, int count) => Ask<Leaderboard>(
-        HttpMethod.Get, FormattableString.Invariant($"leaderboards/{Uri.EscapeDataString(name)}?start={start}&count={count}"), ticket: ticket);
+        HttpMethod.Get, Invariant($"leaderboards/{Uri.EscapeDataString(name)}?start={start}&count={count}"), ticket: ticket);
 
-    public Task<PlayerData> GetPlayerData(string ticket, string playerId) => Ask<PlayerData>(HttpMethod.Get, DataPath(playerId), ticket: ticket);
+    public Task<PlayerData> GetPlayerData(string ticket, string playerId) =>
+        Ask<PlayerData>(HttpMethod.Get, DataPath(playerId), ticket: ticket);
 
     public Task<PlayerData> PatchPlayerData(string ticket, string playerId, IReadOnlyDictionary<string, string> fields) =>
         Ask<PlayerData>(HttpMethod.Patch, DataPath(playerId), new PlayerData(fields), ticket);

@@ -54,7 +54,8 @@ internal static class ServerBench
             """
             PRAGMA cache_size = -400000;
             WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < @Players)
-            INSERT INTO players (id, login_hash, display_name) SELECT hex(randomblob(8)), hex(randomblob(21)), 'Player' || n || '_US' FROM numbers;
+            INSERT INTO players (id, login_hash, display_name)
+            SELECT hex(randomblob(8)), hex(randomblob(21)), 'Player' || n || '_US' FROM numbers;
             INSERT INTO scores (board, player_id, value) SELECT @Board, id, abs(random() % 5000) FROM players
             """,
             new { Players, Board }));

@@ -18,6 +18,16 @@ internal static class Screens
         // Skins, pets and the castle
 
         // Rankings and events
+        new("name-entry", "click Ranking; type Rosalind"),
+        new("countries", "click Ranking; click ChooseCountry; click BR"),
+        new("leaderboard", "click Ranking; type Rosalind; click NameOk"),
+        new("leaderboard-country", "click Ranking; type Rosalind; click NameOk; wait 1; click PopupLeaderboard/Country"),
+        new("event-ranking", "wait 2", "--now 2026-12-24T10:00:00")
+        {
+            Given = () => (Data.UserName, Data.CurrentXmasSocks) = ("Rosalind", 37),
+            Then = game => game.Run(GamePopup.Instance!.ShowPumpkinRank),
+        },
+        new("sign-in", "wait 2") { Then = game => game.Run(() => CloudBackup.Begin(isBackup: true, setBlock: _ => { })) },
     ];
 
     private static void Lose(GameDriver game)

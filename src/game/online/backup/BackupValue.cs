@@ -22,7 +22,7 @@ internal sealed record BackupValue(Func<string> Write, Func<string, Action?> Par
     public static BackupValue Text(Func<string> get, Action<string> set, bool required = false) =>
         new(get, text => required && string.IsNullOrWhiteSpace(text) ? null : () => set(text));
 
-    /// <summary>A preference that holds a JSON list of <typeparamref name="T"/>; <paramref name="none"/> also stands for an empty one.</summary>
+    /// <summary>A preference that holds a JSON list of records; <paramref name="none"/> also stands for an empty one.</summary>
     public static BackupValue Records<T>(string key, string none = "") where T : class => new(() => Data.Store.GetString(key), text =>
     {
         var json = text == none ? "" : text;

@@ -86,6 +86,7 @@ public sealed partial class PlayfabHelper
         // The device now has the login id of the one that made the backup.
         device = null;
         ResetRun();
+        MenuController.instance?.RefreshLevel();
 
         BlockInput?.Invoke(true);
         try

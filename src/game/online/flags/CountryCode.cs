@@ -26,7 +26,7 @@ public sealed class CountryCode
     /// <summary>A row for each <see cref="ECountryCode"/>, in its order.</summary>
     public IReadOnlyList<IconCountryCode> countryCodes { get; }
 
-    /// <summary>The flag of a code, or of a row's number. A text that is neither gives the first flag, and a number past the table none.</summary>
+    /// <summary>The flag of a code, or of a row's number. Any other text gives the first flag; a number past the table, none.</summary>
     public Sprite? GetIcon(string code) =>
         countryCodes.ElementAtOrDefault(Enum.TryParse<ECountryCode>(code, out var row) ? (int)row : 0)?.icon;
 }

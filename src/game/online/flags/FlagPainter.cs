@@ -46,13 +46,15 @@ internal sealed class FlagPainter(ContentNode colours, ContentNode emblems, Cont
     {
         var count = (int)step.Number(5);
         var (from, to) = (step.Number(6, 0), step.Number(7, 360 - 360f / count));
-        return Enumerable.Range(0, count).Select(index => OnCircle(step.Point(2), step.Number(4), float.Lerp(from, to, index / (count - 1f))));
+        return Enumerable.Range(0, count)
+            .Select(index => OnCircle(step.Point(2), step.Number(4), float.Lerp(from, to, index / (count - 1f))));
     }
 
     private (string Colour, float Weight) Band(FlagStep step, string word) =>
         word.Split(':') is [var colour, var weight] ? (Colour(step, colour), step.ToNumber(weight)) : (Colour(step, word), 1);
 
-    private string Colour(FlagStep step, string word) => (colours.Optional(word)?.Text ?? word) is { Length: 6 } digits && digits.All(char.IsAsciiHexDigit)
-        ? $"#{digits}"
-        : throw step.Error($"\"{word}\" is not a colour");
+    private string Colour(FlagStep step, string word) =>
+        (colours.Optional(word)?.Text ?? word) is { Length: 6 } digits && digits.All(char.IsAsciiHexDigit)
+            ? $"#{digits}"
+            : throw step.Error($"\"{word}\" is not a colour");
 }

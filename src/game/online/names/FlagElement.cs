@@ -26,7 +26,8 @@ public sealed class FlagElement : Component
         return button.SceneObject.Add(new FlagElement(button));
     }
 
-    public void Initialize(Sprite? icon, string nameCountry, string code) => (this.icon.Sprite, this.nameCountry.Text, Code) = (icon, nameCountry, code);
+    public void Initialize(Sprite? icon, string nameCountry, string code) =>
+        (this.icon.Sprite, this.nameCountry.Text, Code) = (icon, nameCountry, code);
 
     public void Select()
     {

@@ -121,7 +121,8 @@ public sealed class PopupLogin : UniPopupBase
     }
 
     // The popup closes itself when the login answers, so nothing may close it or open above it before then.
-    private void SetWaiting(bool waiting) => btnOk.Interactable = btnBack.Interactable = btnFlag.Interactable = inputName.Interactable = !waiting;
+    private void SetWaiting(bool waiting) =>
+        btnOk.Interactable = btnBack.Interactable = btnFlag.Interactable = inputName.Interactable = !waiting;
 
     private void Warn(string text)
     {

@@ -34,7 +34,8 @@ public abstract partial class RankingPopup : UniPopupBase
     private int PageCount => PagesOf(_globalPlayers.Count);
 
     // A clock that was set back gives a negative age.
-    private bool IsFresh => !_firstTime && (WallClock.Now - FetchedAt).TotalSeconds is >= 0 and var age && age < DataParam.timeCacheLeaderboard;
+    private bool IsFresh =>
+        !_firstTime && (WallClock.Now - FetchedAt).TotalSeconds is >= 0 and var age && age < DataParam.timeCacheLeaderboard;
 
     /// <param name="actionBack">Closes the popup.</param>
     public virtual void Initialized(Action actionBack)

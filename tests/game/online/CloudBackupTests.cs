@@ -1,0 +1,247 @@
+using System.Text.Json;
+
+namespace Corvel.Game.Tests;
+
+public sealed class CloudBackupTests : IDisposable
+{
+    private const string Progress = "7_41_1234_5_6_3_False_True_True_False_2_19_True_False_True_False_True";
+    private const string Identity = "True_2_1_Ann_JP_False_True_device77_PLAYER77_True_false_False_True_0.625";
+
+    private readonly SharedServer server = new();
+    private bool blocked;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_backup_from_one_device_restores_every_value_on_another()
+    {
+        string original;
+        using (var first = server.StartGame())
+        {
+            PlayForWeeks();
+            original = Values();
+            Press(first, isBackup: true);
+            first.Expect("Backup data success!");
+            Assert.Equal(8, Data.DataVersion);
+            Assert.Equal((Progress, Identity), (server.StoredBackup["data_part1"], server.StoredBackup["data_part2"]));
+            Assert.Matches(@"^3_2_\[.+\]_1_11_12_0_0_0_0_99$", server.StoredBackup["data_part4"]);
+        }
+
+        using var game = server.StartGame();
+        Press(game, isBackup: false);
+        game.Expect("Data in device will be overrode");
+        Assert.Superset(new HashSet<string> { "Level 42", "1234", "4" }, game.Texts.ToHashSet());
+        game.Click("Ok");
+
+        game.Expect("Restore data success!");
+        game.Expect("LEVEL 42");
+        Assert.Equal((original, 9, false), (Values(), Data.DataVersion, blocked));
+        game.Restart();
+        Assert.Equal(original, Values());
+    }
+
+    [Fact]
+    public void A_restored_device_carries_on_the_first_ones_place_in_the_rankings()
+    {
+        foreach (var (name, level, isBackup) in new[] { ("Ann", 30, true), ("Bob", 2, false) })
+        {
+            using var game = server.StartGame(name, level: level);
+            game.Click("Ranking");
+            game.Expect("World rank:");
+            game.Click("Close");
+            Press(game, isBackup);
+            if (isBackup) continue;
+
+            game.Click("Ok");
+            game.Expect("Restore data success!");
+            game.Click("Ok");
+            Utils.CurrentLevel++;
+            game.Click("Ranking");
+            game.Expect("Lv 31");
+            game.Expect("World rank: 1");
+        }
+
+        Assert.Equal([("Ann_FR", 31), ("Bob_FR", 2)], server.Top(SharedServer.LevelBoard));
+    }
+
+    [Fact]
+    public void Restore_with_no_backup_uploads_and_says_so_and_a_later_backup_asks_first()
+    {
+        using var game = server.StartGame(level: 5);
+        Press(game, isBackup: false);
+        game.Expect("Backup data success!");
+        game.Click("Ok");
+
+        Utils.CurrentLevel = 8;
+        foreach (var (answer, stored) in new[] { ("Close", "0_4_"), ("Ok", "1_8_") })
+        {
+            Press(game, isBackup: true);
+            game.Expect("Data in server will be overrode");
+            game.Click(answer);
+            game.Wait(0.5f);
+            Assert.StartsWith(stored, server.StoredBackup["data_part1"]);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_backup_changes_nothing_says_so_and_can_be_replaced()
+    {
+        using var game = server.StartGame();
+        var before = Values();
+        var sound = new Dictionary<string, string>
+        {
+            ["data_part1"] = Progress,
+            ["data_part2"] = Identity,
+            ["data_part3"] = "[]_[]_[]",
+            ["data_part4"] = "3_2_0_1_11_12_0_0_0_0_99",
+        };
+        (string Field, string Text)[] damages =
+        [
+            ("data_part1", ""),
+            ("data_part1", Progress.Replace("1234", "-5")),
+            ("data_part2", Identity.Replace("Ann", "A_nn")),
+            ("data_part2", Identity.Replace("device77", "")),
+            ("data_part2", Identity.Replace("0.625", "NaN")),
+            ("data_part3", "[]_[]_[{\"star\":"),
+            ("data_part4", "9999_2_0_1_11_12_0_0_0_0_99"),
+            ("data_part4", "3_2_0_1_11_x_0_0_0_0_99"),
+        ];
+
+        foreach (var (field, text) in damages)
+        {
+            server.StoredBackup = new Dictionary<string, string>(sound) { [field] = text };
+            Press(game, isBackup: false);
+            game.Expect("The backup is damaged!");
+            game.Click("Ok");
+            Assert.Equal((before, 0, false), (Values(), Data.DataVersion, blocked));
+        }
+
+        Press(game, isBackup: true);
+        game.Expect("Do you want to replace it");
+        game.Click("Ok");
+        game.Expect("Backup data success!");
+    }
+
+    [Fact]
+    public void An_older_backup_with_a_decimal_comma_no_pets_and_a_missing_field_is_read()
+    {
+        server.StoredBackup = new Dictionary<string, string>
+        {
+            ["data_part1"] = Progress.ToLowerInvariant(),
+            ["data_part2"] = Identity.Replace("0.625", "0,625"),
+            ["data_part4"] = "0_0_0_-1_0_0_0_0_0_0_0",
+        };
+        using var game = server.StartGame();
+        DataController.instance.petDataController.UnlockPet(1);
+
+        Press(game, isBackup: false);
+        game.Click("Ok");
+
+        game.Expect("Restore data success!");
+        Assert.Equal(0.625f, Data.WinProgress);
+        Assert.False(DataController.instance.petDataController.IsUnlocked(1));
+    }
+
+    [Fact]
+    public void Cancelling_and_a_wrong_password_are_told_apart_and_start_the_clock_again()
+    {
+        Assert.Empty(server.StoredBackup);
+        using var game = server.StartGame();
+
+        game.Run(() => CloudBackup.Begin(true, on => blocked = on));
+        game.Expect("Corvel Hero account");
+        Assert.Equal((0, true), (Clock.Scale, blocked));
+        game.Click("CancelSignIn");
+        game.Expect("Faild to login");
+        game.Click("Ok");
+
+        Press(game, isBackup: true, password: "guess");
+        game.Expect("Wrong password");
+        Assert.Equal((1, false, false), (Clock.Scale, blocked, FacebookManager.Instance!.IsLoggedIn));
+    }
+
+    [Theory]
+    [InlineData(0, "The server does not answer.")]
+    [InlineData(1, "Could not log in!")]
+    [InlineData(2, "Could not read the backup!")]
+    [InlineData(3, "Could not save the backup!")]
+    public void Whichever_request_the_server_stops_at_the_overlay_lifts_and_the_save_is_unharmed(int answered, string message)
+    {
+        using var game = server.StartGame();
+        PlayForWeeks();
+        var before = Values();
+        server.GoDownAfter(answered);
+
+        Press(game, isBackup: true);
+
+        game.Expect(message);
+        game.Click("Ok");
+        Assert.Equal((before, 7, false), (Values(), Data.DataVersion, blocked));
+        server.ComeBack();
+        Press(game, isBackup: true);
+        game.Expect("Backup data success!");
+    }
+
+    [Fact]
+    public void An_expired_token_leads_back_to_the_sign_in_dialog()
+    {
+        using var game = server.StartGame();
+        Press(game, isBackup: true);
+        game.Click("Ok");
+        server.ExpireTicketsAndTokens();
+
+        Press(game, isBackup: true);
+
+        game.Expect("Could not log in!");
+        Assert.False(FacebookManager.Instance!.IsLoggedIn);
+    }
+
+    /// <summary>Gives the values of a backup other values than a new player's, and than their neighbours'.</summary>
+    private static void PlayForWeeks()
+    {
+        (Data.DataVersion, Utils.CurrentLevel, Utils.currentCoin, Utils.CurrentHardLevel, Utils.MaxHardLevel) = (7, 41, 1234, 5, 6);
+        (Utils.curDailyGift, Data.CountShowRate, Data.LastLevelShowRate, Data.CastleCurrentMap, Data.WeekNumber) = (3, 2, 19, 2, 1);
+        Data.UserSound = false;
+        Data.UserVibrate = Data.RemoveAds = Data.DontShowUpdateAgain = Data.DoubleGold = Data.AllCastleBuilded = true;
+        Data.SetStatusNewYear2Code(true);
+        Data.SetStatusGoodLuckCode(true);
+        Data.SetStatusNewYearCode(true);
+        (Data.UserName, Data.UserCountryCode, Data.CustomId, Data.PlayerId, Data.WinProgress) = ("Ann", "JP", "device77", "PLAYER77", 0.625f);
+        (DataParam.currentHero, DataParam.currentPrincess, DataParam.currentPet) = (3, 2, 1);
+        (Data.CurrentPumpkin, Data.CurrentChickenLeg, Data.CountPlayLevel) = (11, 12, 99);
+
+        var collections = DataController.instance;
+        collections.savehero[5].unlock = collections.savePrincess[2].unlock = collections.saveCastle[1].unlock = true;
+        collections.saveCastle[1].star = 4;
+        collections.petDataController.UnlockPet(1);
+    }
+
+    /// <summary>Everything that a restore brings back, read from the game and not through the backup's own tables.</summary>
+    private static string Values() => JsonSerializer.Serialize(new object[]
+    {
+        Utils.CurrentLevel, Utils.currentCoin, Utils.CurrentHardLevel, Utils.MaxHardLevel, Utils.curDailyGift,
+        Data.UserSound, Data.UserMusic, Data.UserVibrate, Data.UserRated, Data.CountShowRate, Data.LastLevelShowRate,
+        Data.RemoveAds, Data.UserVip, Data.GetStatusNewYear2Code(), Data.GetStatusBestWishCode(), Data.GetStatusGoodLuckCode(),
+        Data.DontShowUpdateAgain, Data.CastleCurrentMap, Data.WeekNumber, Data.UserName, Data.UserCountryCode, Data.NotiHardMode,
+        Data.DoubleGold, Data.CustomId, Data.PlayerId, Data.GetStatusNewYearCode(), Data.AllHeroUnlocked, Data.AllCastleBuilded,
+        Data.WinProgress, DataController.instance.savehero, DataController.instance.savePrincess, DataController.instance.saveCastle,
+        DataParam.currentHero, DataParam.currentPrincess, DataController.instance.petDataController.saveEggShards, DataParam.currentPet,
+        Data.CurrentPumpkin, Data.CurrentChickenLeg,
+    }, new JsonSerializerOptions { IncludeFields = true });
+
+    /// <summary>Presses the backup or restore button, and signs in if asked to.</summary>
+    private void Press(GameDriver game, bool isBackup, string password = SharedServer.Password)
+    {
+        game.Run(() => CloudBackup.Begin(isBackup, on => blocked = on));
+        if (!FacebookManager.Instance!.IsLoggedIn)
+        {
+            if (!game.Texts.Contains(SharedServer.Account)) game.Type(SharedServer.Account);
+            game.Click("Password");
+            game.Type(password);
+            Assert.False(game.Shows(password));
+            game.Click("SignIn");
+        }
+
+        game.Wait(0.5f);
+    }
+}

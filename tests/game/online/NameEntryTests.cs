@@ -1,0 +1,77 @@
+namespace Corvel.Game.Tests;
+
+public sealed class NameEntryTests : IDisposable
+{
+    private readonly SharedServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_name_has_one_to_sixteen_characters_and_no_separator()
+    {
+        using var game = server.StartGame(level: 4);
+        game.Click("Ranking");
+        game.Type("_ _");
+        game.Click("NameOk");
+        game.Expect("Name can be empty!");
+
+        game.Type("Sir_Abcdefghijklmnop");
+        game.Expect("Name length cannot be longer than 16 characters");
+        game.Host.Send(new InputEvent.KeyPress(Key.Backspace));
+        Assert.False(game.Shows("Name length"));
+        game.Host.Send(new InputEvent.KeyPress(Key.Enter));
+
+        game.Expect("World rank: 1");
+        Assert.Equal("SirAbcdefghijk", Data.UserName);
+        Assert.Equal([("SirAbcdefghijk_FR", 4)], server.Top(SharedServer.LevelBoard));
+    }
+
+    [Fact]
+    public void A_country_counts_only_when_confirmed()
+    {
+        using var game = server.StartGame(country: "ZW");
+        game.Click("Ranking");
+        foreach (var (leaveBy, expected) in new[] { ("CloseCountries", "Zimbabwe"), ("CountryOk", "Japan") })
+        {
+            game.Click("ChooseCountry");
+            game.Wait(0.5f);
+            Assert.True(game.CanClick("ZW"));
+            game.Click("JP");
+            game.Click(leaveBy);
+            game.Expect(expected);
+        }
+
+        Assert.Equal("JP", Data.UserCountryCode);
+    }
+
+    [Theory]
+    [InlineData(0, "Check your network connection again!")]
+    [InlineData(2, "Your name could not be saved!")]
+    public void A_name_that_did_not_reach_the_backend_is_reported_and_not_kept(int answered, string message)
+    {
+        using var game = server.StartGame();
+        game.Click("Ranking");
+        game.Type("Ann");
+        server.GoDownAfter(answered);
+
+        game.Click("NameOk");
+
+        game.Expect(message);
+        game.Wait(1);
+        Assert.Equal("", Data.UserName);
+        Assert.True(game.CanClick("NameOk") || game.CanClick("Ok"));
+    }
+
+    [Fact]
+    public void Every_listed_country_has_a_flag_of_its_own()
+    {
+        using var game = server.StartGame();
+        var flags = CountryCode.Table;
+
+        var listed = BridgeData.Instance!.countryCodes;
+
+        Assert.Equal(listed.Select(code => $"flag/{code}"), listed.Select(code => flags.GetIcon(code)!.Name));
+        Assert.Equal(230, listed.Select(code => flags.GetIcon(code)!.Svg).Distinct().Count());
+        Assert.Equal(["flag/IN", "flag/IN", "flag/US", null], new[] { "", "us", "1", "230" }.Select(code => flags.GetIcon(code)?.Name));
+    }
+}
