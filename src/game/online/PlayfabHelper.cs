@@ -73,10 +73,11 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
         }
 
         (StatusLogin, CompletedRun) = (device is not null, true);
-        // The id is checked against the saved one because it differs from one backend to another.
-        if (device is not null && (Data.UserName != "" || Data.PlayerId != device.PlayerId))
-            Send(session => session.GetProfile(), AdoptProfile, onError: null).Forget();
-        return StatusLogin;
+        if (device is null) return false;
+
+        // The player's id differs from one backend to another. The caller waits, so that the rows it fetches next have the name.
+        if (Data.UserName != "" || Data.PlayerId != device.PlayerId) await Send(session => session.GetProfile(), AdoptProfile, onError: null);
+        return true;
     }
 
     private void AdoptProfile(PlayerProfile profile)

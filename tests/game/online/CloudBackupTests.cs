@@ -13,10 +13,10 @@ public sealed class CloudBackupTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_backup_from_one_device_restores_every_value_on_another()
+    public void A_backup_from_one_data_folder_restores_every_value_into_another()
     {
         string original;
-        using (var first = server.StartGame())
+        using (var first = server.StartGame(dataFolder: "first"))
         {
             PlayForWeeks();
             original = Values();
@@ -27,7 +27,7 @@ public sealed class CloudBackupTests : IDisposable
             Assert.Matches(@"^3_2_\[.+\]_1_11_12_0_0_0_0_99$", server.StoredBackup["data_part4"]);
         }
 
-        using var game = server.StartGame();
+        using var game = server.StartGame(dataFolder: "second");
         Press(game, isBackup: false);
         game.Expect("Data in device will be overrode");
         Assert.Superset(new HashSet<string> { "Level 42", "1234", "4" }, game.Texts.ToHashSet());
@@ -36,7 +36,9 @@ public sealed class CloudBackupTests : IDisposable
         game.Expect("Restore data success!");
         game.Expect("LEVEL 42");
         Assert.Equal((original, 9, false), (Values(), Data.DataVersion, blocked));
-        game.Restart();
+        DataController.instance.SaveData();
+        DataController.instance.LoadData();
+        Utils.LoadGameData();
         Assert.Equal(original, Values());
     }
 

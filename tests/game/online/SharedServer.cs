@@ -12,6 +12,7 @@ public sealed class SharedServer : IDisposable
     public const string LevelBoard = "CORVEL_HERO_LB", EventBoard = "CORVEL_HERO_LB_EVENT1";
     public const string Account = "ada", Password = "secret";
 
+    private readonly DirectoryInfo folders = Directory.CreateTempSubdirectory("corvel-games-");
     private readonly AdjustableTime time = new();
     private readonly GameBackend backend;
     private readonly WebApplication app;
@@ -45,10 +46,12 @@ public sealed class SharedServer : IDisposable
         set => AsAccount(player => backend.PlayerFields.Patch(player, player.Id, value));
     }
 
-    /// <summary>Starts a game on a save of its own, and leaves it in the menu.</summary>
-    public GameDriver StartGame(string name = "", string country = "FR", int level = 1, DateTime? now = null)
+    /// <summary>Starts a game on a save of its own, in memory unless a folder is named, and leaves it in the menu.</summary>
+    public GameDriver StartGame(string name = "", string country = "FR", int level = 1, DateTime? now = null, string? dataFolder = null)
     {
-        var game = GameDriver.Start(new GameOptions { Server = new Uri(app.Urls.Single()), Now = now });
+        var directory = dataFolder is null ? null : Path.Combine(folders.FullName, dataFolder);
+        var game = GameDriver.Start(new GameOptions { Server = new Uri(app.Urls.Single()), Now = now, DataDirectory = directory });
+        game.Wait(0.1f);
         (Data.UserName, Data.UserCountryCode, Utils.CurrentLevel) = (name, country, level - 1);
         return game;
     }
@@ -74,6 +77,7 @@ public sealed class SharedServer : IDisposable
     {
         ((IDisposable)app).Dispose();
         backend.Dispose();
+        folders.Delete(recursive: true);
     }
 
     private T AsAccount<T>(Func<Player, Task<T>> request) => Task.Run(async () =>

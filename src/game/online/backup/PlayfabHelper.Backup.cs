@@ -83,15 +83,20 @@ public sealed partial class PlayfabHelper
     private async Task Restore(Backup backup)
     {
         backup.Apply();
-        // The device now has the login id of the one that made the backup.
+        // The device is now the player who made the backup: its login and the rankings it holds are someone else's.
         device = null;
         ResetRun();
+        DataParam.OldTimeRequestLeaderboard = DataParam.OldTimeRequestRankEuro = DateTime.MinValue;
         MenuController.instance?.RefreshLevel();
 
         BlockInput?.Invoke(true);
         try
         {
-            await Await.NextFrame();
+            await BridgeData.Instance!.Preload(Utils.CurrentLevel);
+        }
+        catch (ContentException error)
+        {
+            Log.Warning($"The restored level could not be loaded ahead of time: {error.Message}");
         }
         finally
         {
