@@ -1,6 +1,6 @@
 namespace Corvel.Engine;
 
-/// <summary>A sheet of UI over the world. It draws the visuals below it in the order of the tree, but for those of canvases within it.</summary>
+/// <summary>A sheet of UI over the world. It draws the visuals below it in tree order, except those of inner canvases.</summary>
 public sealed class Canvas : Component, IDrawsChildren
 {
     /// <summary>How far children may reach out of their parent's rectangle and still be drawn at the edge of a clip.</summary>

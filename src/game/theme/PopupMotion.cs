@@ -15,7 +15,8 @@ public sealed class PopupMotion(Image backdrop, Image? panel) : Component
         Tween.Value(this, group.Alpha, 1, FadeSeconds, alpha => group.Alpha = alpha).Unscaled();
         if (panel is null) return;
         panel.Transform.LocalScale = new Vector2(ClosedScale);
-        Tween.Value(this, ClosedScale, 1, SpringSeconds, scale => panel.Transform.LocalScale = new Vector2(scale)).Eased(Ease.OutBack).Unscaled();
+        Tween.Value(this, ClosedScale, 1, SpringSeconds, scale => panel.Transform.LocalScale = new Vector2(scale))
+            .Eased(Ease.OutBack).Unscaled();
     }
 
     protected override void OnDisable()

@@ -19,12 +19,13 @@ public static partial class Theme
         var dimmer = root.AddDimmer();
         var panel = root.AddPiece("Panel", Place.At(0, -20, width, height), Piece.Panel, tone ?? Tone.Purple);
         panel.BorderScale = 1.3f;
-        panel.SceneObject.AddRibbon("Title", Place.Top(0, -16, Math.Min(width - 170, 760), 150), title, tone == Tone.Red ? Tone.Purple : Tone.Red);
+        var ribbon = tone == Tone.Red ? Tone.Purple : Tone.Red;
+        panel.SceneObject.AddRibbon("Title", Place.Top(0, -16, Math.Min(width - 170, 760), 150), title, ribbon);
         root.Add(new PopupMotion(dimmer, panel));
         return panel.SceneObject;
     }
 
-    /// <summary>Makes <paramref name="root"/> a whole screen with a patterned wall and a bar, 200 high, along the top. Returns the page.</summary>
+    /// <summary>Makes <paramref name="root"/> a whole screen with a patterned wall and a header 200 high. Returns the page.</summary>
     public static SceneObject AddPage(this SceneObject root, string title, Tone? tone = null)
     {
         if (root.Get<Canvas>() is null) root.AddCanvas();

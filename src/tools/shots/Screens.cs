@@ -14,6 +14,11 @@ internal static class Screens
         new("lose", "wait 2", "--level 3") { Then = Lose },
 
         // Popups
+        new("notice", "click Halloween"),
+        new("fan-page", "click FanPage"),
+        new("hard-mode", "click Hard") { Given = () => (Utils.CurrentLevel, Utils.MaxHardLevel, Utils.CurrentHardLevel) = (99, 7, 7) },
+        new("hard-mode-notice", "expect TRY THEM") { Given = () => Utils.CurrentLevel = 300 },
+        new("top-100", "expect CLAIM", "--now 2026-12-24T10:00:00") { Given = () => Data.CurrentXmasSocks = 400 },
 
         // Skins, pets and the castle
 

@@ -53,20 +53,24 @@ public sealed partial class MenuController : Component
         if (!Utils.IsClaimReward()) warningDailyReward.SetActive(true);
     }
 
-    protected override void OnWake() => instance ??= this;
+    // A scene is drawn once before it starts, so what would flicker is set here.
+    protected override void OnWake()
+    {
+        instance ??= this;
+        RefreshLevel();
+        btnEvent.SceneObject.SetActive(Data.IsChirstmassStarted);
+        btnDebug.SceneObject.SetActive(World.Current.Settings.Debug);
+    }
 
     protected override void OnStart() => Begin().Forget();
 
     private async Task Begin()
     {
         Utils.LoadGameData();
-        RefreshLevel();
         Banner.Hide();
         SoundManager.Instance?.PlayMenuBackgroundMusic();
         CheckDisplayWarningDailyGift();
         BindButtons();
-        btnEvent.SceneObject.SetActive(Data.IsChirstmassStarted);
-        btnDebug.SceneObject.SetActive(World.Current.Settings.Debug);
         RefreshNotiCastle();
         RefreshNotiPet();
 

@@ -11,7 +11,11 @@ public sealed class MenuShowcase(Figure hero, Figure princess, Label coins) : Co
     public static MenuShowcase Assemble(SceneObject screen, Label coins) =>
         new(AddFigure(screen, "Hero", -150, facing: 1), AddFigure(screen, "Princess", 150, facing: -1), coins);
 
-    protected override void OnLateFrame()
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnLateFrame() => Refresh();
+
+    private void Refresh()
     {
         var owned = (DataParam.currentHero, DataParam.currentPrincess, Utils.currentCoin);
         if (shown == owned) return;

@@ -62,7 +62,8 @@ public sealed class PopupOkCloseNotification : UniPopupBase
         (txtMessage.Text, txtTitle.Text, txtTitleLeft.Text, txtTitleRight.Text) = (message, title, titleLeft, titleRight);
         Compare(txtLevelLeft, txtLevelRight, arrowLevelRigth, Utils.CurrentLevel, serverLevel, level => $"Level {level + 1L}");
         Compare(txtCoinLeft, txtCoinRight, arrowCoinRigth, Utils.currentCoin, serverCoin, coins => $"{coins}");
-        Compare(txtTotalSkinLeft, txtTotalSkinRight, arrowSkinRigth, DataController.instance.TotalSkinUnlocked(), serverTotalSkin, skins => $"{skins}");
+        var localSkins = DataController.instance.TotalSkinUnlocked();
+        Compare(txtTotalSkinLeft, txtTotalSkinRight, arrowSkinRigth, localSkins, serverTotalSkin, skins => $"{skins}");
         btnOk.Bind(OnOkButtonPressed);
         btnClose.Bind(OnCloseButtonPressed);
 

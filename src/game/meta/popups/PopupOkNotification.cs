@@ -24,5 +24,9 @@ public sealed class PopupOkNotification : ChoicePopup
         GotoFacebook();
     }
 
-    private static void GotoFacebook() => PlatformServices.Current.Links.Open(Settings.Current.FanPage);
+    private static void GotoFacebook()
+    {
+        if (Settings.Current.FanPage is { Length: > 0 } address) PlatformServices.Current.Links.Open(address);
+        else GamePopup.Instance?.ShowNotificationPopup(null, "The fan page is not open yet.");
+    }
 }
