@@ -125,12 +125,12 @@ public sealed class FluidTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_hero_crosses_a_pit_of_lava_that_water_has_hardened(int seed)
+    [InlineData("0.4")]
+    [InlineData("0.8")]
+    [InlineData("1.8")]
+    public void The_hero_crosses_a_pit_of_hardened_lava_whether_the_crust_lies_low_or_high(string waterLevel)
     {
-        const string pit = """
+        using var game = GameDriver.StartLevel($$"""
             quest: save_hostage
             objects:
               - {kind: wall, points: [[-2.7, 3], [2.7, 3], [2.7, -3], [1.2, -3], [1.2, -4.2], [-1.2, -4.2], [-1.2, -3], [-2.7, -3], [-2.7, 3]]}
@@ -138,13 +138,12 @@ public sealed class FluidTests
               - {kind: wall, points: [[0.9, 3], [0.9, 0]]}
               - {kind: pin, id: tap, tip: [-0.9, 0], ring: [3.2, 0]}
               - {kind: pin, id: door, tip: [-1.5, -1.5], ring: [-1.5, -3.6], key: true}
-              - {kind: water, area: [-0.75, 0.1, 0.75, 0.8]}
+              - {kind: water, area: [-0.75, 0.1, 0.75, {{waterLevel}}]}
               - {kind: lava, area: [-1.05, -4.05, 1.05, -3.4]}
               - {kind: hero, at: [-2.1, -2.85]}
               - {kind: hostage, at: [2.1, -2.85]}
             solution: [pull tap, wait 3, pull door]
-            """;
-        using var game = GameDriver.StartLevel(pit, new GameOptions { Seed = seed });
+            """);
 
         game.Solve();
     }

@@ -62,7 +62,14 @@ public sealed partial class PlayerManager
 
     private void CheckStickBarrier() => _hitStick = this.Probe(body, FacesRight ? rightCheckStick : leftCheckStick, lmColl);
 
-    private void CheckVatCan() => _hitObstacle = beginMove ? this.Probe(ground, FacesRight ? rightJump : leftJump, lmMapObject) : null;
+    private void CheckVatCan()
+    {
+        _hitObstacle = beginMove ? this.Probe(ground, FacesRight ? rightJump : leftJump, lmMapObject) : null;
+
+        // A crust seldom fills its pit to the brim. At a low rim the stone under his feet is what he hops off.
+        var isAtRim = _hitObstacle?.SceneObject.Layer == Layers.Wall && _hitStick is null;
+        if (isAtRim && _hitDown?.SceneObject.Layer == Layers.Stone) _hitObstacle = _hitDown;
+    }
 
     // A line alone would slip between two stones, or miss the slope that his round feet rest on.
     private void HitDownMapObject() => _hitDown = this.Probe(ground, underGround, lmMapObject)

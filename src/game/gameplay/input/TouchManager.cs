@@ -57,6 +57,7 @@ public sealed class TouchManager : Component
         var isFree = pin._moveType == StickBarrier.MOVETYPE.FREE;
         if (isFree) MapLevelManager.Instance.lstAllStick.Remove(pin);
         SoundManager.Play(isFree ? sounds => sounds.acMoveStickClick : sounds => sounds.acMoveStick);
+        ParticleEffect.Burst("pin_pulled", pin.Gesture.From);
         pin.beginMove = true;
     }
 }

@@ -32,7 +32,9 @@ public sealed class AreaFill
         const float slack = 1e-3f;
         var rise = spacing * MathF.Sqrt(3) / 2;
         var columns = 1 + (int)(Math.Max(0, centres.Width) / spacing + slack);
-        var rows = 1 + (int)(Math.Max(0, centres.Height) / rise + slack);
+
+        // A top row that all but fits is kept, since everything settles a little.
+        var rows = 1 + (int)(Math.Max(0, centres.Height) / rise + 0.35f);
         for (var row = 0; row < rows; row++)
         {
             var y = Math.Min(centres.Min.Y, centres.Center.Y) + row * (columns > 1 ? rise : spacing);

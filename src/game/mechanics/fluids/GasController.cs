@@ -13,9 +13,14 @@ public sealed class GasController : Unit
         timeFly = 1;
     }
 
+    protected override void OnContactEnd(Collider other)
+    {
+        if (IsMovingPin(other)) SoundManager.Play(sounds => sounds.GasHiss);
+    }
+
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.SceneObject.Tag == Tags.HeroBody && PlayerManager.instance is { IsTakeHolyWater: false, CanDie: true } hero)
+        if (other.IsTagged(Tags.HeroBody) && PlayerManager.instance is { IsTakeHolyWater: false, CanDie: true } hero)
         {
             hero.OnPlayerDie(effect: true, EDieReason.Normal);
         }

@@ -7,12 +7,12 @@ public sealed class IceWaterController : Liquid
     {
         if (activeChangeStone) return;
         var isStone = IsStone(other) && !other.Name.Contains(ObjectNames.FallingStone);
-        if (isStone || other.SceneObject.Tag == Tags.Lava)
+        if (isStone || other.IsTagged(Tags.Lava))
         {
             ChangeStone(isStone && IsIceStone(other));
             GameManager.instance.VibrateStone();
         }
-        else if (other.SceneObject.Tag == Tags.HeroBody)
+        else if (other.IsTagged(Tags.HeroBody))
         {
             Harm(effect: false, EDieReason.Ice);
         }

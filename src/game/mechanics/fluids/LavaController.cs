@@ -3,6 +3,8 @@ namespace Corvel.Game;
 /// <summary>A particle of lava. It burns the hero, destroys gems and hardens on stone.</summary>
 public sealed class LavaController : Liquid
 {
+    protected override string SplashEffect => "lava_splash";
+
     protected override void OnOverlapBegin(Collider other)
     {
         if (activeChangeStone) return;
@@ -11,8 +13,8 @@ public sealed class LavaController : Liquid
             ChangeStone(isIce: false);
             GameManager.instance.VibrateStone();
         }
-        else if (other.SceneObject.Tag == Tags.Gem) Melt(other.SceneObject);
-        else if (other.SceneObject.Tag == Tags.HeroBody) Harm(effect: true, EDieReason.Fire);
+        else if (other.IsTagged(Tags.Gem)) Melt(other.SceneObject);
+        else if (other.IsTagged(Tags.HeroBody)) Harm(effect: true, EDieReason.Fire);
     }
 
     private void Melt(SceneObject gem)

@@ -5,11 +5,20 @@ public abstract class Liquid : Unit
 {
     private const float PourSoundDelay = 0.2f;
 
+    /// <summary>The speed, in units per second, that a particle must lose at a blow for its landing to be heard.</summary>
+    private const float LandingSpeed = 4;
+    private const float LandingEffectChance = 0.2f;
+
+    private float speedBeforeStep;
+
+    /// <summary>What flies up where it lands.</summary>
+    protected virtual string SplashEffect => "splash";
+
     /// <summary>Big stones, bombs and mines carry the stone tag too, but harden nothing.</summary>
     protected static bool IsStone(Collider other) =>
         other.SceneObject is { Tag: Tags.Stone, Name: not (ObjectNames.BigStone or ObjectNames.Bomb) } stone && stone.GetInParents<MineItem>() is null;
 
-    protected static bool IsIceStone(Collider other) => other.SceneObject.GetInParents<Unit>()?.StoneState == EStoneState.IceStone;
+    protected static bool IsIceStone(Collider other) => other.Owner<Unit>()?.StoneState == EStoneState.IceStone;
 
     /// <summary>Burns or freezes the hero, unless holy water protects him.</summary>
     protected static void Harm(bool effect, EDieReason reason)
@@ -23,10 +32,18 @@ public abstract class Liquid : Unit
     /// <summary>Sets this liquid's flag for the pouring sound; false if the level has had that sound already.</summary>
     protected virtual bool ClaimPourSound(GameManager game) => !game.FlagSoundLavaStickbarrie && (game.FlagSoundLavaStickbarrie = true);
 
+    protected override void OnPhysicsStep() => speedBeforeStep = rid.Velocity.Length();
+
+    protected override void OnContactBegin(Collider other)
+    {
+        if (speedBeforeStep - rid.Velocity.Length() < LandingSpeed || !Layers.Barriers.Contains(other.SceneObject.Layer)) return;
+        SoundManager.Play(activeChangeStone ? sounds => sounds.StoneCrumble : sounds => sounds.Splash);
+        if (Rng.Cosmetic.Next() < LandingEffectChance) ParticleEffect.Burst(activeChangeStone ? "dust" : SplashEffect, Transform.Position);
+    }
+
     protected override void OnContactEnd(Collider other)
     {
-        if (other.SceneObject.Tag != Tags.Pin || other.Get<StickBarrier>() is not { beginMove: true }) return;
-        if (SoundManager.Instance is not null && ClaimPourSound(GameManager.instance))
+        if (IsMovingPin(other) && SoundManager.Instance is not null && ClaimPourSound(GameManager.instance))
         {
             After(PourSoundDelay, () => SoundManager.Play(sounds => sounds.acLavaApear));
         }

@@ -70,6 +70,7 @@ public abstract class Unit : Component
         effect2?.SetActive(false);
         if (Rng.Cosmetic.Range(0, 100) > 9 || ObjectPoolerManager.Instance?.effectWaterFirePooler is not { } steam) yield break;
         GameManager.instance.PlaySoundLavaOnWater();
+        if (isIce) SoundManager.Play(sounds => sounds.Freeze);
         steam.ShowAt(Transform.Position);
     }
 
@@ -94,4 +95,6 @@ public abstract class Unit : Component
         Transform.LocalScale = new Vector2(ranGas);
         speedMove = Rng.Game.Range(1, 1.5f);
     }
+
+    protected static bool IsMovingPin(Collider other) => other.IsTagged(Tags.Pin) && other.Get<StickBarrier>() is { beginMove: true };
 }

@@ -9,9 +9,9 @@ public sealed class WaterCollison : Liquid
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.SceneObject.Tag is Tags.Ice or Tags.Lava)
+        if (other.IsTagged(Tags.Ice, Tags.Lava))
         {
-            var isIce = other.SceneObject.Tag == Tags.Ice;
+            var isIce = other.IsTagged(Tags.Ice);
             other.Get<ChildUnit>()?.myUnit.ChangeStone(isIce);
             ChangeStone(isIce);
         }

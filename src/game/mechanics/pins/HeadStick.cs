@@ -10,7 +10,7 @@ public sealed class HeadStick(StickBarrier pin) : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (continueDetect || !stickBarrier.beginMove || other.SceneObject.Tag != Tags.Pin) return;
+        if (continueDetect || !stickBarrier.beginMove || !other.IsTagged(Tags.Pin)) return;
         stickBarrier.Rebound();
         SoundManager.Play(sounds => sounds.acFoundOtherStick);
         ParticleEffect.Burst("sparks", Transform.Position);
