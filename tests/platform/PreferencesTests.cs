@@ -27,7 +27,8 @@ public sealed class PreferencesTests : IDisposable
         });
 
         Play(prefs => Assert.Equal(
-            (7, 0.35f, "Zoë \"the\" Bold", 5), (prefs.GetInt("level"), prefs.GetFloat("progress"), prefs.GetString("name"), prefs.GetInt("none", 5))));
+            (7, 0.35f, "Zoë \"the\" Bold", 5),
+            (prefs.GetInt("level"), prefs.GetFloat("progress"), prefs.GetString("name"), prefs.GetInt("none", 5))));
         Assert.Equal(["ints", "floats", "strings"], JsonElement.Parse(File.ReadAllText(SavePath)).EnumerateObject().Select(table => table.Name));
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SavePath));
         Assert.Empty(reports);

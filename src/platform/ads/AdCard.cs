@@ -4,7 +4,7 @@ namespace Corvel.Platform;
 public sealed class AdCard : Component
 {
     public const float VideoSeconds = 3;
-    public const float BannerHeight = 100;
+    public const float BannerHeight = 64;
 
     private const int SortingOrder = 10_000;
 
@@ -16,10 +16,11 @@ public sealed class AdCard : Component
     {
         var root = new SceneObject($"{format}Ad");
         root.AddCanvas(format == AdFormat.Banner ? SortingOrder : SortingOrder + 1);
-        var back = root.AddImage("AdBody", format == AdFormat.Banner ? Place.Bottom(0, BannerHeight / 2, Screen.Width, BannerHeight) : Place.Fill(), null);
+        var place = format == AdFormat.Banner ? Place.Bottom(0, BannerHeight / 2, Screen.Width, BannerHeight) : Place.Fill();
+        var back = root.AddImage("AdBody", place);
         back.Color = background;
         back.SceneObject.Add<Button>().Clicked += clicked;
-        back.SceneObject.AddLabel("Title", Place.At(0, 0, 900, 90), "Advertisement", size: format == AdFormat.Banner ? 40 : 72);
+        back.SceneObject.AddLabel("Title", Place.At(0, 0, 900, 90), "Advertisement", size: format == AdFormat.Banner ? 34 : 72);
         if (format != AdFormat.Banner) AddCloseButton(root, close);
         if (format == AdFormat.Rewarded) root.Add(new AdCard { watched = watched }).AddProgress();
         root.Spawn().SurviveSceneLoads();
@@ -38,7 +39,7 @@ public sealed class AdCard : Component
 
     private static void AddCloseButton(SceneObject root, Action close)
     {
-        var face = root.AddImage("CloseAd", Place.TopRight(-160, -100, 240, 110), null);
+        var face = root.AddImage("CloseAd", Place.TopRight(-160, -100, 240, 110));
         face.Color = Color.White.WithAlpha(0.2f);
         face.SceneObject.Add<Button>().Clicked += close;
         face.SceneObject.AddLabel("Caption", Place.Fill(), "Close", size: 48);
@@ -46,9 +47,9 @@ public sealed class AdCard : Component
 
     private void AddProgress()
     {
-        var track = SceneObject.AddImage("Track", Place.At(0, -120, 700, 20), null);
+        var track = SceneObject.AddImage("Track", Place.At(0, -120, 700, 20));
         track.Color = Color.White.WithAlpha(0.2f);
-        progress = track.SceneObject.AddImage("Progress", Place.Fill(), null);
+        progress = track.SceneObject.AddImage("Progress", Place.Fill());
         progress.Fill = 0;
         caption = SceneObject.AddLabel("Hint", Place.At(0, -200, 900, 70), "Watch to the end for your reward.", size: 42);
     }

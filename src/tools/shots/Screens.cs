@@ -9,9 +9,16 @@ internal static class Screens
         new("menu", "wait 2"),
 
         // Levels
+        new("intro", "", "--level 1") { Settle = 0.4f },
+        new("level-on-phone", "wait 2; click Replay; wait 2", "--level 1 --device android --now 2026-12-24T10:00:00"),
+        new("video", "wait 2; click Skip", "--level 1 --device android"),
         new("level", "wait 2", "--level 1"),
         new("win", "solve; wait 2", "--level 1"),
         new("lose", "wait 2", "--level 3") { Then = Lose },
+        new("skin-offer", "solve; wait 1", "--level 1") { Given = () => Data.WinProgress = 0.9f },
+        new("skin-offer-claimed", "solve; click Claim", "--level 1") { Given = () => Data.WinProgress = 0.9f },
+        new("gift-offer", "solve; wait 1", "--level 1") { Given = OwnEverySkinWithAFullBar },
+        new("gift-offer-claimed", "solve; click Claim", "--level 1") { Given = OwnEverySkinWithAFullBar },
 
         // Popups
         new("notice", "click Halloween"),
@@ -34,6 +41,12 @@ internal static class Screens
         },
         new("sign-in", "wait 2") { Then = game => game.Run(() => CloudBackup.Begin(isBackup: true, setBlock: _ => { })) },
     ];
+
+    private static void OwnEverySkinWithAFullBar()
+    {
+        DataController.instance.savehero.ForEach(skin => skin.unlock = true);
+        Data.WinProgress = 0.9f;
+    }
 
     private static void Lose(GameDriver game)
     {

@@ -111,7 +111,8 @@ public sealed class AdTests : ServicesFixture
         video.Pay(1_250_000);
         Assert.Equal([true], answers);
         Assert.StartsWith(
-            "ad_revenue source=\"applovin_max_sdk\" amount=1.25 currency=\"USD\" network=\"partner\"", Assert.Single(Logged(RecordedAttribution.FileName)));
+            "ad_revenue source=\"applovin_max_sdk\" amount=1.25 currency=\"USD\" network=\"partner\"",
+            Assert.Single(Logged(RecordedAttribution.FileName)));
     }
 
     [Theory]

@@ -32,7 +32,13 @@ public sealed class RemoteConfigTests : ServicesFixture
     [InlineData(DeviceKind.IPhone, "ios", true, false)]
     public void Each_device_reads_its_own_keys(DeviceKind device, string version, bool ads, bool secondNetwork)
     {
-        Remote = new() { ["CURRENT_VERSION_ANDROID"] = "android", ["CURRENT_VERSION_IOS"] = "ios", ["TURNON_ADS"] = "false", ["ONLY_USE_MAX"] = "true" };
+        Remote = new()
+        {
+            ["CURRENT_VERSION_ANDROID"] = "android",
+            ["CURRENT_VERSION_IOS"] = "ios",
+            ["TURNON_ADS"] = "false",
+            ["ONLY_USE_MAX"] = "true",
+        };
         Launch(new GameOptions { Device = device });
         Assert.Equal((version, ads, secondNetwork), (DataParam.currentVersion, DataParam.turnOnAds, DataParam.onlyUseMax));
     }

@@ -124,7 +124,8 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     private void InitInterstitial()
     {
-        interstitial = Replace(interstitial, AdFormat.Interstitial, Config.AdmobInterstitialId, CorvelAnalytic.AdjustLogEventPaidAdImpressionInter);
+        interstitial = Replace(
+            interstitial, AdFormat.Interstitial, Config.AdmobInterstitialId, CorvelAnalytic.AdjustLogEventPaidAdImpressionInter);
         interstitial.Closed += HandleOnAdClosed;
         CreateRequest(interstitial);
     }

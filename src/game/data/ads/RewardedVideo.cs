@@ -49,7 +49,12 @@ public static class RewardedVideo
             }
 
             network.RewardedClosed += CloseOnce;
-            network.ShowReward(_ => Reward());
+            network.ShowReward(_ =>
+            {
+                Log.Debug("[max] callback");
+                Log.Debug("[max] Receive reward");
+                Reward();
+            });
 
             void CloseOnce()
             {

@@ -21,7 +21,7 @@ public sealed class NotificationConsole : Component
 
     private readonly DateTime[] _dateTimes = new DateTime[COUNT_RELAY];
 
-    /// <summary>Schedules a notification titled <paramref name="message"/>. Returns its id, -1 if it has none, or 0 if none could be made.</summary>
+    /// <summary>Returns the id, -1 if the notification has none, or 0 if none could be made. The message is its title.</summary>
     public int SendNotification(
         string message, string body, DateTime deliveryTime, int? badgeNumber = null, bool reschedule = false,
         string? channelId = null, string smallIcon = "", string largeIcon = "")

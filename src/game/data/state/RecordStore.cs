@@ -16,7 +16,10 @@ public static class RecordStore
     {
         var text = Data.Store.GetString(key);
         if (!TryParse<T>(text, out var stored))
-            Log.Warning($"The saved \"{key}\" is damaged and starts afresh; it is kept as {PlatformServices.Current.Storage.SetAside(key, text)}.");
+        {
+            var file = PlatformServices.Current.Storage.SetAside(key, text);
+            Log.Warning($"The saved \"{key}\" is damaged and starts afresh; it is kept as {file}.");
+        }
 
         records.Clear();
         for (var i = 0; i < count; i++) records.Add(stored.ElementAtOrDefault(i) ?? fresh(i));

@@ -41,13 +41,16 @@ public sealed partial class GameManager
     {
         if (IsLeaving) return;
         IsLeaving = true;
-        FadeIn2(MenuFadeSeconds, LoadMenu, isCallActionComplete: true);
+        FadeIn2(MenuFadeSeconds, LoadMenu, isCallActionComplete: false);
 
-        static void LoadMenu()
+        // The menu loads faster than the screen fades, so it is held back until then.
+        void LoadMenu()
         {
             Utils.isHardMode = false;
             ObjectPoolerManager.Instance?.ClearAllPool();
-            Scenes.LoadAsync(GameScenes.MainMenu);
+            var menu = Scenes.LoadAsync(GameScenes.MainMenu);
+            menu.AllowActivation = false;
+            After(MenuFadeSeconds, () => menu.AllowActivation = true);
         }
     }
 

@@ -20,7 +20,9 @@ public sealed partial class GameManager
     public LevelIntro intro = null!;
 
     public Task LoadLevelToPlay(int realLevelIndex) => Play(
-        BridgeData.Instance!.TakePreloaded(realLevelIndex) is { } preloaded ? Task.FromResult(preloaded) : BridgeData.Instance.GetLevel(realLevelIndex),
+        BridgeData.Instance!.TakePreloaded(realLevelIndex) is { } preloaded
+            ? Task.FromResult(preloaded)
+            : BridgeData.Instance.GetLevel(realLevelIndex),
         levelMap => FirstPlayLevel(Utils.CurrentLevel, levelMap),
         "LevelMap is null. please check and try again!");
 

@@ -47,7 +47,8 @@ public sealed partial class GameManager
     private void ReportCurrency(int total, string icon)
     {
         ShowBonus(icon);
-        if (Data.UserName.Length > 0 && PlayfabHelper.Instance is { StatusLogin: true } backend) backend.SubmitScore(total, backend.nameTableEvent1);
+        if (Data.UserName.Length > 0 && PlayfabHelper.Instance is { StatusLogin: true } backend)
+            backend.SubmitScore(total, backend.nameTableEvent1);
     }
 
     private void ShowBonus(string icon)

@@ -88,6 +88,6 @@ public sealed partial class GameManager : Component
     {
         Banner.Hide();
         SetMusicVolume(1);
-        Source.Cancel();
+        if (!Source.IsCancellationRequested) Source.Cancel();
     }
 }

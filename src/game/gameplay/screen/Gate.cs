@@ -13,7 +13,7 @@ public sealed class Gate : Component
     public static Gate AddTo(SceneObject canvas, bool shut)
     {
         var frame = canvas.AddImage("Gate", Place.Fill());
-        (frame.Color, frame.BlocksPointer) = (Color.Clear, true);
+        (frame.Color, frame.BlocksPointer) = (Theme.Ink, true);
         var gate = frame.SceneObject.Add<Gate>();
         (gate.left, gate.right) = (gate.AddLeaf("LeftLeaf"), gate.AddLeaf("RightLeaf"));
         gate.right.LocalScale = new Vector2(-1, 1);
@@ -38,5 +38,8 @@ public sealed class Gate : Component
     {
         right.LocalPosition = new Vector2(LeafWidth * (0.5f + fraction), 0);
         left.LocalPosition = -right.LocalPosition;
+
+        // The gloom behind the leaves also covers the sides of a wide window, which they do not reach.
+        Require<Image>().Alpha = (1 - fraction) * (1 - fraction);
     }
 }

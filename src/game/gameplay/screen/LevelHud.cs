@@ -1,3 +1,4 @@
+using Corvel.Platform;
 using Halvorn.UniUI;
 
 namespace Corvel.Game;
@@ -12,12 +13,14 @@ internal static class LevelHud
 
     public static readonly Place CoinsPlace = Place.Top(8, -Margin, 320, 82);
 
-    private const float RowHeight = 104;
+    /// <summary>The height of the bottom buttons. On a phone they stand clear of the banner.</summary>
+    public static float RowHeight => Utils.IsMobile ? AdCard.BannerHeight + 74 : 104;
 
     public static void Assemble(SceneObject canvas, GameManager game)
     {
         game.canvasUI = canvas;
-        canvas.AddIconButton("Home", Place.TopLeft(Margin, -Margin - 4, ButtonSize, ButtonSize), Theme.Glyph("home"), Tone.Blue).Bind(game.GoToMenu);
+        canvas.AddIconButton("Home", Place.TopLeft(Margin, -Margin - 4, ButtonSize, ButtonSize), Theme.Glyph("home"), Tone.Blue)
+            .Bind(game.GoToMenu);
         AddMenuButtons(canvas, game);
 
         var controls = game.playControls = canvas.AddUi("PlayControls", Place.Fill());
@@ -54,6 +57,7 @@ internal static class LevelHud
         game.btnXmas = Add("Xmas", "fir", Tone.Red);
         (game.notiCastle, game.notiPet, game.notiXmas) = (game.btnCastle.AddBadge(), game.btnPet.AddBadge(), game.btnXmas.AddBadge());
 
-        UniButton Add(string name, string icon, Tone tone) => row.AddIconButton(name, Place.Sized(ButtonSize, ButtonSize), Theme.Icon(icon), tone);
+        UniButton Add(string name, string icon, Tone tone) =>
+            row.AddIconButton(name, Place.Sized(ButtonSize, ButtonSize), Theme.Icon(icon), tone);
     }
 }

@@ -11,8 +11,8 @@ public sealed class LevelIntro(Gate gate, SceneObject shield, EventPopupDone don
         var root = canvas.AddUi("Intro", Place.Fill());
         var gate = Gate.AddTo(root, shut: true);
         var art = Sprite.Load("level/shield");
-        var shield = root.AddIcon("Shield", Place.Sized(520, 600), Utils.isHardMode ? art.WithPalette(("field", "#c22f4a"), ("shade", "#8e1f3c")) : art)
-            .SceneObject.PoppingIn();
+        if (Utils.isHardMode) art = art.WithPalette(("field", "#c22f4a"), ("shade", "#8e1f3c"));
+        var shield = root.AddIcon("Shield", Place.Sized(520, 600), art).SceneObject.PoppingIn();
         shield.AddText("Kind", Place.At(0, 140, 360, 90), Utils.isHardMode ? "HARD" : "LEVEL", 72);
         shield.AddText("Number", Place.At(0, -16, 340, 240), $"{GameManager.LevelNumber}", 210, Theme.Highlight);
         return root.Add(new LevelIntro(gate, shield, root.Add<EventPopupDone>()));

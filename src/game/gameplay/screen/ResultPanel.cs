@@ -20,10 +20,11 @@ internal static class ResultPanel
         panel.Add(new PopupMotion(game.gPanelWin, null));
 
         game.phaohoa = panel.AddWorldSpace("Fireworks").Hidden().Add<Fireworks>().SceneObject;
-        game.levelTextGameOver = panel.AddPlate("Level", Place.At(0, 508, 440, 84)).AddText("Number", Place.Fill(20, 0, 20, 0), "", 46, Theme.Highlight);
+        game.levelTextGameOver = panel.AddPlate("Level", Place.At(0, 508, 440, 84))
+            .AddText("Number", Place.Fill(20, 0, 20, 0), "", 46, Theme.Highlight);
         var coins = panel.AddCoinCounter("PanelCoins", LevelHud.CoinsPlace);
         game.txtCoinWin = coins.Total;
-        var promotion = panel.AddButton("MoreGames", Place.BottomRight(-200, 104, 330, LevelHud.ButtonSize), "MORE GAMES", Tone.Orange);
+        var promotion = panel.AddButton("MoreGames", Place.TopRight(-170, -LevelHud.Margin - 4, 280, 110), "MORE GAMES", Tone.Orange);
         promotion.Bind(game.LinkMossel);
         game.btnLinkMossel = promotion.SceneObject;
 

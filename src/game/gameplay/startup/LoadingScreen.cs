@@ -15,7 +15,7 @@ public sealed class LoadingScreen(RigView hero) : Component
         var screen = scene.Add("LoadingScreen", root => root.AddCanvas());
         screen.AddRays(0, 520, 1300, Color.White.WithAlpha(0.35f));
         var title = screen.AddIcon("Title", Place.At(0, 520, 920, 524), Sprite.Load("ui/logo")).SceneObject.Moving(new IdleMotion { Bob = 10 });
-        screen.Add(new LoadingScreen(screen.AddRig("Hero", Rig.Load("hero"), 0, -520, scale: 2.8f)));
+        screen.Add(new LoadingScreen(screen.AddRig("Hero", Rig.Load("hero"), 0, -570, scale: 2.2f)));
 
         var progress = screen.AddUi("Progress", Place.Bottom(0, 220, 800, 76));
         var loader = new Loader

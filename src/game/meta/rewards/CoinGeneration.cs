@@ -38,7 +38,8 @@ public sealed class CoinGeneration : Component
     public void SetNumberCoin(int count) => numberCoin = count;
 
     /// <summary>A missing end, or a negative count, keeps the one from before.</summary>
-    public void GenerateCoin(Action? moveOneCoinDone, Action? moveAllCoinDone, SceneObject? from = null, SceneObject? to = null, int numberCoin = -1)
+    public void GenerateCoin(
+        Action? moveOneCoinDone, Action? moveAllCoinDone, SceneObject? from = null, SceneObject? to = null, int numberCoin = -1)
     {
         (this.from, this.to) = (from ?? this.from, to ?? this.to);
         if (numberCoin >= 0) this.numberCoin = numberCoin;

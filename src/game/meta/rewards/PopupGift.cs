@@ -12,6 +12,7 @@ public sealed class PopupGift : Offer
         var offer = new PopupGift();
         var panel = offer.Assemble(canvas, "A GIFT!", Rig.Load("gift"), scale: 2.2f);
         offer.amount = panel.AddCoinCounter("Amount", Place.At(10, -215, 380, 100)).Total;
+        offer.amount.SceneObject.Parent!.Require<Image>().Alpha = 1;
         return offer;
     }
 
