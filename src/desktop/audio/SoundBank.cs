@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Corvel.Desktop;
@@ -34,5 +33,5 @@ internal sealed class SoundBank : IDisposable
     }
 
     private Task<byte[]> Synthesise(AudioClip clip) =>
-        (clip.IsMusic ? music : effects).StartNew(() => MemoryMarshal.AsBytes(Synthesiser.Render(clip).AsSpan()).ToArray());
+        (clip.IsMusic ? music : effects).StartNew(() => Synthesiser.Render(clip));
 }

@@ -9,7 +9,7 @@ public sealed class ClickSound(Control control) : Component, IPointerHandler
     void IPointerHandler.OnClick(PointerEvent pointer)
     {
         if (control is IUniDynamic { IsPrevent: true }) return;
-        if (control.Interactable) SoundManager.Play(sounds => sounds.acClick);
+        if (control.Interactable) SoundManager.Play(control is Toggle ? sounds => sounds.Toggle : sounds => sounds.acClick);
         else Refuse(control.Face().Transform);
     }
 

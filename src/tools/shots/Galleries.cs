@@ -19,6 +19,7 @@ internal static class Galleries
         new("pets", 10, Pets),
         new("companions", 9, () => Rig.Load("companion").SkinNames.Select(skin => Figure(skin, "companion", skin, PetFrame))),
         new("eggs", 8, () => Rig.Load("egg").SkinNames.Select(skin => Figure(skin, "egg", skin, PetFrame))),
+        .. CastleMap.All.Select((map, index) => new Gallery($"buildings-{index + 1}", DataController.BuildingsPerMap, () => Castles.Buildings(map))),
         new("flags", 20, () => CountryCode.Table.countryCodes.Select(flag => Gallery.Portrait($"{flag.code}", 96, flag.icon))),
     ];
 

@@ -28,6 +28,11 @@ internal static class Screens
         new("top-100", "expect CLAIM", "--now 2026-12-24T10:00:00") { Given = () => Data.CurrentXmasSocks = 400 },
 
         // Skins, pets and the castle
+        new("castle-empty", "click Castle"),
+        new("castle-board", "click Castle; click Build") { Given = Castles.HalfBuilt },
+        new("castle-hammer", "click Castle; click Build; click Build4") { Given = Castles.HalfBuilt, Settle = 0.9f },
+        new("castle-selector", "click Castle; click Maps") { Given = Castles.HalfBuilt },
+        .. CastleMap.All.Select((_, map) => new ScreenShot($"castle-map-{map + 1}", $"click Castle; click Maps; click Visit{map}") { Given = Castles.Finished }),
 
         // Rankings and events
         new("name-entry", "click Ranking; type Rosalind"),

@@ -66,5 +66,5 @@ public sealed class SynthesiserTests
     private static AudioClip Read(string yaml) => AudioClip.Read("test", ContentNode.Parse(yaml, "test.yaml"));
 
     private static float[] LeftOf(AudioClip clip) =>
-        [.. Synthesiser.Render(clip).Where((_, index) => index % 2 == 0).Select(sample => sample / 32768f)];
+        [.. Synthesiser.Render(clip).Chunk(4).Select(frame => BitConverter.ToInt16(frame) / 32768f)];
 }

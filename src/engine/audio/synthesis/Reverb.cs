@@ -6,7 +6,7 @@ internal sealed class Reverb
     /// <summary>Seconds until the echo can no longer be heard.</summary>
     public const float Tail = 1.2f;
 
-    private const float Feedback = 0.8f;
+    private const float Feedback = 0.76f;
     private const float Damping = 0.4f;
     private const float Smear = 0.5f;
 

@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Corvel.Engine;
 
 /// <summary>Makes a clip's samples from its recipe. It shares no state, so any thread may call it.</summary>
 public static class Synthesiser
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = 32000;
 
     /// <summary>No sample goes past this share of full scale, whatever loudness the recipe asks for.</summary>
     private const float Ceiling = 0.8f;
@@ -12,36 +14,35 @@ public static class Synthesiser
     private const int ReverbSpread = 29;
 
     /// <summary>The clip as 16-bit stereo, left and right in turn.</summary>
-    public static short[] Render(AudioClip clip)
+    public static byte[] Render(AudioClip clip)
     {
         var recipe = clip.Recipe;
-        var mix = Mix(recipe);
-        var heard = recipe.LoopLength is { } length ? FoldTail(mix, 2 * Frames(length)) : mix;
-        var gain = short.MaxValue * GainFor(heard, recipe.Loudness);
-        var samples = new short[heard.Length];
-        for (var i = 0; i < samples.Length; i++) samples[i] = (short)MathF.Round(heard[i] * gain);
-        return samples;
+        var frames = Frames(MathF.Max(recipe.RingsUntil, clip.Length)) + 2;
+        using MixBuffer mix = new(2 * frames), hall = new(frames);
+        foreach (var track in recipe.Tracks) AddTrack(track, mix.Samples, hall.Samples);
+        if (recipe.Tracks.Any(track => track.Reverb > 0)) AddEcho(hall.Samples, mix.Samples);
+        var heard = clip.IsMusic ? FoldTail(mix.Samples, 2 * Frames(clip.Length)) : mix.Samples;
+        return Quantise(heard, GainFor(heard, recipe.Loudness));
     }
 
     internal static int Frames(float seconds) => (int)(seconds * (double)SampleRate);
 
-    private static float[] Mix(SoundRecipe recipe)
+    private static byte[] Quantise(ReadOnlySpan<float> mix, float gain)
     {
-        var frames = Frames(MathF.Max(recipe.RingsUntil, recipe.LoopLength ?? 0)) + 2;
-        var mix = new float[2 * frames];
-        var hall = new float[frames];
-        foreach (var track in recipe.Tracks) AddTrack(track, mix, hall);
-        if (recipe.Tracks.Any(track => track.Reverb > 0)) AddEcho(hall, mix);
-        return mix;
+        var bytes = new byte[mix.Length * sizeof(short)];
+        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        for (var i = 0; i < mix.Length; i++) samples[i] = (short)MathF.Round(mix[i] * gain * short.MaxValue);
+        return bytes;
     }
 
-    private static void AddTrack(SoundTrack track, float[] mix, float[] hall)
+    private static void AddTrack(SoundTrack track, Span<float> mix, Span<float> hall)
     {
         var (right, left) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
         // Music plays the same few notes over and over, so each is rendered once.
         foreach (var alike in track.Notes.GroupBy(note => (note.Frequency, note.Length)))
         {
-            var sound = new float[Frames(track.EndOf(alike.Key.Length))];
+            using var buffer = new MixBuffer(Frames(track.EndOf(alike.Key.Length)));
+            var sound = buffer.Samples;
             foreach (var tone in track.Tones) ToneRenderer.AddTo(sound, tone, alike.Key.Frequency, alike.Key.Length);
             foreach (var note in alike)
             {
@@ -58,7 +59,7 @@ public static class Synthesiser
         }
     }
 
-    private static void AddEcho(float[] hall, float[] mix)
+    private static void AddEcho(Span<float> hall, Span<float> mix)
     {
         var (left, right) = (new Reverb(0), new Reverb(ReverbSpread));
         for (var i = 0; i < hall.Length; i++)
@@ -69,10 +70,10 @@ public static class Synthesiser
     }
 
     /// <summary>Lays what rings on past the end of a loop over its start, which leaves no seam.</summary>
-    private static Span<float> FoldTail(float[] mix, int length)
+    private static Span<float> FoldTail(Span<float> mix, int length)
     {
         for (var i = length; i < mix.Length; i++) mix[i % length] += mix[i];
-        return mix.AsSpan(0, length);
+        return mix[..length];
     }
 
     private static float GainFor(ReadOnlySpan<float> mix, float loudness)

@@ -39,9 +39,9 @@ internal sealed record Drift(Sprite Sprite, int Count, Rect Area, Vector2 Veloci
         for (var i = 0; i < Count; i++)
         {
             // Nearer ones are larger and faster.
-            var nearness = float.Lerp(0.6f, 1.1f, Scatter(i, 0.414f));
+            var nearness = float.Lerp(0.6f, 1.1f, Scatter(i, 0.732f));
             var ownTime = time * nearness + i * 7;
-            var travelled = new Vector2(Scatter(i, 0.755f), Scatter(i, 0.57f)) + Velocity * nearness * time / Area.Size;
+            var travelled = new Vector2(Scatter(i, 0.618f), Scatter(i, 0.414f)) + Velocity * nearness * time / Area.Size;
             var fraction = new Vector2(MathX.Repeat(travelled.X, 1), MathX.Repeat(travelled.Y, 1));
             var sway = Sway * new Vector2(MathF.Sin(ownTime * SwayRate), MathF.Cos(ownTime * SwayRate * 0.7f));
             var scale = Size * nearness * new Vector2(1, 1 - Flap * Pulse(ownTime * FlapRate));

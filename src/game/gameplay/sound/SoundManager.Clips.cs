@@ -58,7 +58,6 @@ public sealed partial class SoundManager
     public AudioClip Thud { get; } = AudioClip.Load("level#thud");
     public AudioClip StoneCrumble { get; } = AudioClip.Load("level#stone_crumble");
     public AudioClip Lever { get; } = AudioClip.Load("level#lever");
-    public AudioClip Fuse { get; } = AudioClip.Load("level#fuse");
     public AudioClip Explosion { get; } = AudioClip.Load("level#explosion");
     public AudioClip ArrowShot { get; } = AudioClip.Load("level#arrow_shot");
     public AudioClip ArrowHit { get; } = AudioClip.Load("level#arrow_hit");

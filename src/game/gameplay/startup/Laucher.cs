@@ -31,6 +31,8 @@ public sealed class Laucher(Loader loader, Backdrop bg, SceneObject title) : Com
             return;
         }
 
+        // Reading the castle's kit takes long enough to be felt at the click that opens it.
+        Background.Run(() => CastleMap.All).Forget();
         preload = LoadFirstLevelStartup();
         loader.SceneObject.SurviveSceneLoads();
         loader.Load(GameScenes.MainMenu, SceneMode.Single, OnSceneLoaded, WaitGamePlay());

@@ -10,7 +10,11 @@ public sealed class ObjectPoolerManager : Singleton<ObjectPoolerManager>
     public Template? arrowPrefab = EnemyArrow.Template;
 
     /// <summary>Shows the burst where lava has eaten something, if there are pools to take it from.</summary>
-    public static void ShowDestroyEffect(Vector2 position) => Instance?.effectDestroyPooler?.ShowAt(position);
+    public static void ShowDestroyEffect(Vector2 position)
+    {
+        Instance?.effectDestroyPooler?.ShowAt(position);
+        SoundManager.Play(sounds => sounds.Poof);
+    }
 
     /// <summary>Frees everything, so that nothing pooled lives on into the next level.</summary>
     public void ClearAllPool() => AllPool.ForEach(pool => pool.HideChildren());

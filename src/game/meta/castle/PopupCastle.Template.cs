@@ -23,7 +23,8 @@ public sealed partial class PopupCastle
         var buttons = root.AddUi("Buttons", Place.Fill());
         var build = buttons.AddButton("Build", Place.Bottom(0, 120, 440, 164), "BUILD", Tone.Green, Theme.Icon("hammer"));
         var mapButton = buttons.AddEntryButton("Maps", Place.BottomLeft(130, 124, 180, 180), Theme.Icon("map"), "MAPS", Tone.Blue);
-        var video = buttons.AddEntryButton("Video", Place.BottomRight(-130, 124, 180, 180), Theme.Icon("video"), $"+{VideoCoins}", Tone.Gold);
+        var videoIcon = Theme.Icon(Utils.IsMobile ? "video" : "coins");
+        var video = buttons.AddEntryButton("Video", Place.BottomRight(-130, 124, 180, 180), videoIcon, $"+{VideoCoins}", Tone.Gold);
 
         var board = root.AddUi("BuildBoard", Place.Fill()).Hidden();
         var paper = board.AddDialog("BUILD", 1010, 1590);
@@ -54,7 +55,7 @@ public sealed partial class PopupCastle
             btnMap = mapButton,
             notiCastleMap = mapButton.AddBadge(),
             btnAds = video,
-            fetch = video.Face().AddSpinner("Fetch", Place.Sized(90, 90)).Hidden(),
+            fetch = video.AddVideoMarker(),
             buildBoard = board,
             btnCloseBoard = paper.AddCloseButton("CloseBoard"),
             groupBuildCastle = pages,
