@@ -18,10 +18,10 @@ public abstract class Joint : Component
     /// <summary>Where the joint sits, in its own object's space.</summary>
     public Vector2 Anchor { get; set => Rejoin(ref field, value); }
 
-    /// <summary>Where the joint sits in the other body's space, or in the world; none for wherever <see cref="Anchor"/> is as the joint takes hold.</summary>
+    /// <summary>Where the joint sits in the other body's space or the world; none for where <see cref="Anchor"/> lies now.</summary>
     public Vector2? ConnectedAnchor { get; set => Rejoin(ref field, value); }
 
-    /// <summary>This body's rotation less the other's, in degrees, when the joint is unbent. Unless set, it is taken as the joint first takes hold.</summary>
+    /// <summary>This body's rotation less the other's, in degrees, when the joint is unbent. Unless set, it is as they first lie.</summary>
     public float? RestAngle { get; set => Rejoin(ref field, value); }
 
     /// <summary>Takes hold, if it has not yet and both its bodies are in physics.</summary>

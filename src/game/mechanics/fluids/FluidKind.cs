@@ -41,7 +41,8 @@ public sealed class FluidKind
             if (type == SPAWNTYPE.LAVA) site.Map.lavaObj ??= pool;
             foreach (var place in fill.Places)
             {
-                var particle = holder.AddChild(name, particle => Assemble(particle, hasEffect: pool.gGems.Count % EffectEvery == EffectEvery / 2));
+                var hasEffect = pool.gGems.Count % EffectEvery == EffectEvery / 2;
+                var particle = holder.AddChild(name, particle => Assemble(particle, hasEffect));
                 particle.Transform.LocalPosition = place;
                 pool.gGems.Add(particle.Require<Unit>());
             }

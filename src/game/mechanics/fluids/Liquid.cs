@@ -16,7 +16,7 @@ public abstract class Liquid : Unit
 
     /// <summary>Big stones, bombs and mines carry the stone tag too, but harden nothing.</summary>
     protected static bool IsStone(Collider other) =>
-        other.SceneObject is { Tag: Tags.Stone, Name: not (ObjectNames.BigStone or ObjectNames.Bomb) } stone && stone.GetInParents<MineItem>() is null;
+        other.IsTagged(Tags.Stone) && other.Name is not (ObjectNames.BigStone or ObjectNames.Bomb) && other.Owner<MineItem>() is null;
 
     protected static bool IsIceStone(Collider other) => other.Owner<Unit>()?.StoneState == EStoneState.IceStone;
 
