@@ -19,12 +19,13 @@ public sealed class LeaderboardElement : Component
         glass.Add<UiClip>();
         gleam = glass.AddImage("Gleam", Place.Left(0, 0, 120, 84), Art("shine"));
         medal = row.AddIcon("Medal", Place.Left(72, -2, 104, 104), null);
-        rank = row.AddText("Rank", Place.Left(72, 4, 104, 70), size: 42);
+        rank = row.AddLabel("Rank", Place.Left(72, 4, 104, 70), size: 42);
         CountryIcon = row.AddIcon("Flag", Place.Left(184, 3, 90, 62), null);
         CountryIcon.SceneObject.Add(flagMotion);
         userName = row.AddLabel("Name", Place.Fill(246, 8, 220, 16), size: 42).Aligned(Align.Left);
         (userName.Color, userName.RichText) = (Theme.Ink, false);
-        userLevel = row.AddText("Value", Place.Right(-122, 4, 184, 70), size: 42).Aligned(Align.Right);
+        userLevel = row.AddLabel("Value", Place.Right(-122, 4, 184, 70), size: 42).Aligned(Align.Right);
+        rank.Color = userLevel.Color = Theme.Sepia;
     }
 
     public Image CountryIcon { get; }

@@ -6,7 +6,7 @@ namespace Corvel.Game;
 // What a ranking looks like, and its two states: waiting for rows, and showing a page.
 public abstract partial class RankingPopup
 {
-    private const float RowWidth = 840, RowPitch = 104;
+    private const float RowWidth = 820, RowPitch = 104;
 
     private static readonly Color[] fiveColors =
         [Color.Hex("#ffd84d"), Color.Hex("#d3e0f7"), Color.Hex("#ffbd8c"), Color.Hex("#fffaf0"), Color.Hex("#a8f08a")];
@@ -24,6 +24,8 @@ public abstract partial class RankingPopup
         var well = Panel.AddWell("Board", Place.Top(0, -765, RowWidth + 36, RowsPerPage * RowPitch + 30));
         for (var i = 0; i < RowsPerPage; i++)
             well.AddPiece("Slot", RowPlace(i, inset: 14), Piece.Pill, Tone.Night).Tinted(Theme.Sepia.WithAlpha(0.08f));
+        if (GameOptions.Current.Server is null)
+            well.AddBody("Alone", RowPlace(RowsPerPage - 1), "This board lives on your computer.\nPlay on a server to meet other heroes.", 30);
         leaderboardContentObj = well.AddUi("Rows", Place.Fill());
         datas = [.. Enumerable.Range(0, RowsPerPage).Select(AddRow)];
         fetchObj = well.AddSpinner("Spinner", Place.At(0, 0, 150, 150));
