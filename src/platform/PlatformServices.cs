@@ -53,5 +53,9 @@ public sealed class PlatformServices : IDisposable
         notifications.Commit();
     }
 
-    public void Dispose() => Commit();
+    public void Dispose()
+    {
+        preferences.Close();
+        notifications.Commit();
+    }
 }

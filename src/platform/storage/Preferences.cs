@@ -19,7 +19,7 @@ public sealed class Preferences : IPreferences
 
     private readonly IStorage storage;
     private readonly Values values;
-    private bool changed;
+    private bool changed, backupIsBehind;
 
     /// <summary>Loads the save, or else its backup; <paramref name="report"/> hears when a file was damaged.</summary>
     public Preferences(IStorage storage, Action<string> report)
@@ -59,8 +59,16 @@ public sealed class Preferences : IPreferences
     public void Commit()
     {
         if (!changed) return;
-        changed = false;
+        (changed, backupIsBehind) = (false, true);
         storage.Write(FileName, Serialize(), BackupName);
+    }
+
+    /// <summary>Commits, and brings the backup level with the save, so that damage between two runs loses nothing.</summary>
+    public void Close()
+    {
+        Commit();
+        if (backupIsBehind) storage.Write(BackupName, Serialize());
+        backupIsBehind = false;
     }
 
     private static Values? Parse(string text)

@@ -132,6 +132,19 @@ public sealed class SavedStateTests : ServicesFixture
     }
 
     [Fact]
+    public void A_save_that_is_damaged_between_two_runs_loses_nothing()
+    {
+        var reports = new List<string>();
+        Launch();
+        Utils.currentCoin = 700;
+        Host.Dispose();
+        Storage.Write(Preferences.FileName, "{\"ints\": {\"tot");
+
+        Launch(new GameOptions { Report = reports.Add });
+        Assert.Equal((700, 2), (Utils.currentCoin, reports.Count));
+    }
+
+    [Fact]
     public void No_static_value_leaks_into_the_next_launch()
     {
         var fields = new[] { typeof(Utils), typeof(DataParam), typeof(GameManager) }

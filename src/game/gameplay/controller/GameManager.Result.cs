@@ -22,8 +22,11 @@ public sealed partial class GameManager
     public Label levelTextGameOver = null!, txtCoinWin = null!, txtCoinReward = null!, txtX5CoinReward = null!;
     public SceneObject phaohoa = null!, BtnReplay = null!, btnTabNext = null!, btnx3Coin = null!, btnLinkMossel = null!;
 
-    /// <summary>What the panel shows after a loss in hard mode, after a loss in normal mode, and after a win.</summary>
-    public SceneObject loseObj = null!, loseObjNormal = null!, winObj = null!;
+    /// <summary>What only a win shows, and what only a loss does.</summary>
+    public SceneObject winSide = null!, loseSide = null!;
+
+    /// <summary>The choices after a loss in hard mode, and in normal mode.</summary>
+    public SceneObject loseObj = null!, loseObjNormal = null!;
 
     /// <summary>The egg shard or event currency that a win paid besides its coins.</summary>
     public Image bonusIcon = null!;
@@ -117,8 +120,9 @@ public sealed partial class GameManager
     private void LoseDisplay()
     {
         SoundManager.Play(sounds => sounds.acLose);
-        foreach (var part in new[] { winObj, progressHandle.SceneObject, btnTabNext, btnx3Coin, phaohoa }) part.SetActive(false);
+        foreach (var part in new[] { winSide, progressHandle.SceneObject, btnTabNext, btnx3Coin, phaohoa }) part.SetActive(false);
         gPanelWin.Sprite = loseSp;
+        loseSide.SetActive(true);
         loseObj.SetActive(Utils.isHardMode);
         loseObjNormal.SetActive(!Utils.isHardMode);
     }

@@ -6,11 +6,14 @@ internal static class GameScene
     // Popups start at 10. The buttons lie over the result panel, so that fresh coins can be spent straight away.
     private const int PanelOrder = 1, ButtonsOrder = 2, OffersOrder = 3, CurtainsOrder = 4;
 
+    /// <summary>Quick enough to lift a hero on the ground floor out from behind the panel's buttons before they are read.</summary>
+    private const float CameraSpeed = 3.5f;
+
     public static void Build(Scene scene)
     {
         var game = new GameManager();
         scene.Add("GameManager", root => root.Add(game));
-        scene.Add("Camera", root => game._camFollow = root.Add(new CamFollow(root.Add<Camera>())));
+        scene.Add("Camera", root => game._camFollow = root.Add(new CamFollow(root.Add<Camera>()) { speed = CameraSpeed }));
         scene.Add("TouchManager", root => root.Add<TouchManager>());
         game.background = scene.Add(Backdrop.Create()).Require<Backdrop>();
         ResultPanel.Assemble(AddCanvas("Result", PanelOrder), game);

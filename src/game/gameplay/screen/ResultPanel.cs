@@ -36,9 +36,9 @@ internal static class ResultPanel
     /// <summary>Returns the reward's coin.</summary>
     private static SceneObject AddWin(SceneObject panel, GameManager game)
     {
-        var win = game.winObj = panel.AddUi("Win", Place.Fill());
+        var win = game.winSide = panel.AddUi("Win", Place.Fill());
+        win.AddSparkles(Place.At(0, 660, 1000, 340), count: 10);
         win.AddRibbon("Victory", Ribbon, "VICTORY!", Tone.Gold).SceneObject.Parent!.PoppingIn();
-        win.AddSparkles(Place.At(0, 660, 940, 280));
 
         var rewards = win.AddUi("Rewards", Place.At(0, -356, 800, 110));
         rewards.AddRow(spacing: 60).Alignment = Align.Center;
@@ -64,12 +64,11 @@ internal static class ResultPanel
 
     private static void AddLoss(SceneObject panel, GameManager game)
     {
-        // The replay button stands for the whole of the lose side, which a win hides with it.
-        var loss = game.BtnReplay = panel.AddUi("Loss", Place.Fill());
+        var loss = game.loseSide = panel.AddUi("Loss", Place.Fill()).Hidden();
         loss.AddRibbon("Defeat", Ribbon, "OH NO!", Tone.Red).SceneObject.Parent!.PoppingIn();
         var retry = loss.AddButton("Retry", Place.At(0, -476, 620, 180), "TRY AGAIN", Tone.Green, Theme.Glyph("replay"));
         retry.Bind(game.OnReplay);
-        retry.SceneObject.Moving(new IdleMotion { Pulse = 0.025f, Period = 1.2f });
+        game.BtnReplay = retry.SceneObject.Moving(new IdleMotion { Pulse = 0.025f, Period = 1.2f });
 
         game.loseObjNormal = loss.AddUi("NormalLoss", Place.At(0, ButtonsY, 0, 0)).Hidden();
         game.loseObj = loss.AddUi("HardLoss", Place.At(0, ButtonsY, 0, 0)).Hidden();
