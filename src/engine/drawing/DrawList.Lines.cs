@@ -10,6 +10,9 @@ public readonly record struct Stroke(float Width, Color Color)
     /// <summary>A picture that fills the line's width and repeats along it.</summary>
     public Sprite? Sprite { get; init; }
 
+    /// <summary>How many times the picture repeats from end to end; by default, as often as keeps its shape.</summary>
+    public int? Repeats { get; init; }
+
     public Blend Blend { get; init; }
 }
 
@@ -42,7 +45,7 @@ public sealed partial class DrawList
             var share = (float)i / (points.Length - 1);
             var side = Mitre(back, ahead) * float.Lerp(stroke.Width, stroke.EndWidth, share) / 2 * (stroke.Sprite is null ? BandExcess : 1);
             var color = Color.Lerp(stroke.Color, stroke.EndColor, share);
-            along += back.Length() / repeat;
+            along = share * stroke.Repeats ?? along + back.Length() / repeat;
             var (right, left) = (new Vertex(points[i] - side, new(along, 0), color), new Vertex(points[i] + side, new(along, 1), color));
             if (i > 0) vertices.AddRange(before.Right, right, left, before.Right, left, before.Left);
             before = (right, left);

@@ -15,6 +15,9 @@ public sealed class LineView(int sortingOrder = 0) : Visual(sortingOrder)
     /// <inheritdoc cref="Stroke.Sprite"/>
     public Sprite? Sprite { get; set; }
 
+    /// <inheritdoc cref="Stroke.Repeats"/>
+    public int? Repeats { get; set; }
+
     public float OutlineWidth { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Hex("#2b1a2e");
@@ -31,6 +34,6 @@ public sealed class LineView(int sortingOrder = 0) : Visual(sortingOrder)
             list.AddLine(points, outline, Transform.Matrix);
         }
 
-        list.AddLine(points, new Stroke(Width, Color) { EndColor = end, Sprite = Sprite }, Transform.Matrix);
+        list.AddLine(points, new Stroke(Width, Color) { EndColor = end, Sprite = Sprite, Repeats = Repeats }, Transform.Matrix);
     }
 }

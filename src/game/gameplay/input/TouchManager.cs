@@ -3,8 +3,12 @@ namespace Corvel.Game;
 /// <summary>Turns the pointer into the player's two actions: pressing or swiping over a pin pulls it, and over a rope cuts it.</summary>
 public sealed class TouchManager : Component
 {
-    private static readonly LayerMask lmTouch = LayerMask.Of(Layers.Pin, Layers.Grip, Layers.Rope);
+    private static readonly LayerMask lmTouch = Layers.Touchable;
 
+    private readonly Hit[] hits = new Hit[32];
+
+    /// <summary>The nodes of the ropes that the pointer has cut and not yet left, so that one crossing makes one cut.</summary>
+    private readonly HashSet<RopeNode> justCut = [];
     private TrailView _trail = null!;
     private bool _cutOn;
     private Vector2 _oldMouse;
@@ -25,6 +29,7 @@ public sealed class TouchManager : Component
             _cutOn = Game.gameState == GameManager.GAMESTATE.PLAYING && !Ui.Covers(Input.Pointer);
             _oldMouse = Input.PointerInWorld;
             _trail.Clear();
+            justCut.Clear();
         }
 
         _cutOn &= Game.gameState == GameManager.GAMESTATE.PLAYING;
@@ -45,11 +50,36 @@ public sealed class TouchManager : Component
         _trail.Transform.Position = _oldMouse;
     }
 
+    // A stroke cuts every rope before the first pin on its way, and pulls that pin only if it has cut none.
     private void SweepTo(Vector2 _currentMouse)
     {
-        var hit = Physics.LineCast(_oldMouse, _currentMouse, lmTouch);
+        var stroke = new Segment(_oldMouse, _currentMouse);
         _oldMouse = _currentMouse;
-        if (hit.Collider.IsTagged(Tags.Pin) && hit.Collider.Owner<StickBarrier>() is { beginMove: false } pin) Pull(pin);
+        var count = Physics.CircleCast(stroke.From, 0, stroke.Direction, stroke.Length, lmTouch, hits);
+        if (count == 0) justCut.Clear();
+        var hasCut = false;
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            if (hit.Collider.IsTagged(Tags.Rope))
+            {
+                hasCut |= Cut(hit);
+                continue;
+            }
+
+            if (!hasCut && hit.Collider.IsTagged(Tags.Pin) && hit.Collider.Owner<StickBarrier>() is { beginMove: false } pin) Pull(pin);
+            return;
+        }
+    }
+
+    private bool Cut(Hit hit)
+    {
+        if (hit.Collider?.Get<RopeNode>() is not { } node || justCut.Contains(node)) return false;
+        RopeNode[] nodes = [.. node.Rope?.GetNodes() ?? []];
+        if (!node.CutAt(hit.Point, isLastElement: false)) return false;
+        justCut.UnionWith(nodes);
+        SoundManager.Play(sounds => sounds.acCutRope);
+        ParticleEffect.Burst("rope_cut", hit.Point);
+        return true;
     }
 
     private static void Pull(StickBarrier pin)

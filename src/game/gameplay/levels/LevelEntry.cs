@@ -12,7 +12,7 @@ public sealed class LevelEntry(ContentNode node, LevelLayout layout)
     /// <summary>How far from the origin anything may lie. The view ends at 3.6 across and 6.4 up.</summary>
     private const float Reach = 12;
 
-    private readonly List<(ContentNode Field, string? Kind)> references = [];
+    private readonly List<(ContentNode Field, string[] Kinds)> references = [];
 
     private enum Side
     {
@@ -69,10 +69,10 @@ public sealed class LevelEntry(ContentNode node, LevelLayout layout)
         var field => throw field.Error(FormattableString.Invariant($"expected a number from {min} to {max}, found \"{field.Text}\"")),
     };
 
-    /// <summary>Reads the id of another object, which must exist somewhere in the file and, if one is given, be of that kind.</summary>
-    public string Reference(string key, string? kind = null)
+    /// <summary>Reads the id of another object, which must exist somewhere in the file and, if any are given, be of one of those kinds.</summary>
+    public string Reference(string key, params string[] kinds)
     {
-        references.Add((node[key], kind));
+        references.Add((node[key], kinds));
         return node[key].Text;
     }
 
@@ -81,10 +81,10 @@ public sealed class LevelEntry(ContentNode node, LevelLayout layout)
 
     internal void CheckReferences(IReadOnlyDictionary<string, LevelEntry> named)
     {
-        foreach (var (field, kind) in references)
+        foreach (var (field, kinds) in references)
         {
             if (!named.TryGetValue(field.Text, out var target)) throw field.Error($"nothing has the id \"{field.Text}\"");
-            if (kind is not null && target.Kind != kind) throw field.Error($"\"{field.Text}\" is not a {kind}");
+            if (kinds.Length > 0 && !kinds.Contains(target.Kind)) throw field.Error($"\"{field.Text}\" is not a {string.Join(" or ", kinds)}");
         }
     }
 

@@ -10,6 +10,7 @@ public static class LevelKinds
         ["decor"] = DecorKind.Read,
         ["pin"] = PinKind.Read,
         ["free_pin"] = PinKind.ReadFree,
+        ["rope"] = RopeKind.Read,
         ["water"] = FluidKind.Water.Read,
         ["lava"] = FluidKind.Lava.Read,
         ["ice_water"] = FluidKind.IceWater.Read,

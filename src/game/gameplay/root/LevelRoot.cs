@@ -3,6 +3,10 @@ namespace Corvel.Game;
 /// <summary>The frame that a level is played in. A new one is made for every level.</summary>
 public sealed class LevelRoot : Component
 {
+    public FingerSlicer? slicer;
+
+    public FingerSlicer? Slicer => slicer;
+
     public int LevelIndex { get; private set; }
 
     public LevelMap? LevelPrefab { get; private set; }

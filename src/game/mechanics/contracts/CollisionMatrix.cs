@@ -10,6 +10,7 @@ public static class CollisionMatrix
         ["IceWater"] = Layers.IceWater,
         ["Crust"] = Layers.Crust,
         ["PinHead"] = Layers.PinHead,
+        ["Sling"] = Layers.Sling,
         ["Rope"] = Layers.Rope,
         ["Stone"] = Layers.Stone,
         ["Wall"] = Layers.Wall,

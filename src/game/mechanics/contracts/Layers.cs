@@ -16,6 +16,9 @@ public static class Layers
 
     /// <summary>The zone round a pin and its ring in which a click pulls it.</summary>
     public const int Grip = 6;
+
+    /// <summary>A rope between two rings, which loose things lie in. They pass through any other rope.</summary>
+    public const int Sling = 7;
     public const int Rope = 8;
 
     /// <summary>Fluid that has turned to stone.</summary>
@@ -56,6 +59,11 @@ public static class Layers
 
     /// <summary>What can be stood on.</summary>
     public static LayerMask Ground => LayerMask.Of(Wall, Pin, Stone, Obstacle, Boulder, Chest, Turret);
+
+    public static LayerMask Ropes => LayerMask.Of(Rope, Sling);
+
+    /// <summary>What the pointer can pull or cut.</summary>
+    public static LayerMask Touchable => LayerMask.Of(Pin, Grip) | Ropes;
 
     /// <summary>What no blow reaches through.</summary>
     public static LayerMask Barriers => LayerMask.Of(Wall, Pin);

@@ -43,6 +43,8 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
 
     public Segment Gesture => new(Transform.ToWorld(Ring), Transform.ToWorld(Ring));
 
+    Segment? IMoveTarget.Gesture => Gesture;
+
     public static Vector2 CompassOf(MOVETYPE type) => type switch
     {
         MOVETYPE.RIGHT => Vector2.UnitX,
