@@ -42,6 +42,9 @@ public sealed class PlatformServices : IDisposable
 
     public ILinks Links { get; set; }
 
+    /// <summary>Null where no store offers a rating dialog, as on a desktop.</summary>
+    public IStoreReview? Review { get; set; }
+
     public IAdNetwork FirstAdNetwork { get; set; }
 
     public IAdNetwork SecondAdNetwork { get; set; }

@@ -3,6 +3,8 @@ namespace Corvel.Tools;
 /// <summary>Every screen of the game, a line each.</summary>
 internal static class Screens
 {
+    private const string News = @"New levels and monsters\nTwo more castles to build\nSmoother lava";
+
     public static IEnumerable<ScreenShot> All =>
     [
         new("loading") { Settle = 0.6f },
@@ -22,6 +24,14 @@ internal static class Screens
 
         // Popups
         new("notice", "click Halloween"),
+        new("settings", "click Settings; click Music"),
+        new("settings-with-update", "wait 2") { Then = OpenSettingsWhileOutdated },
+        new("update", "wait 2") { Then = game => game.Run(() => GamePopup.Instance!.ShowUpdatePopup(News, null, null)) },
+        new("rate", "wait 2", "--level 1") { Then = game => game.Run(() => GamePopup.Instance!.ShowRatePopup(null, null)) },
+        new("coin-shop", "click Shop"),
+        new("coin-shop-paying", "click Shop; wait 1; click FreeCoins") { Settle = 0.55f },
+        new("coin-shop-on-phone", "click Shop", "--device android"),
+        new("debug", "click Debug; click CoinTotal; type 5000", "--debug"),
         new("fan-page", "click FanPage"),
         new("hard-mode", "click Hard") { Given = () => (Utils.CurrentLevel, Utils.MaxHardLevel, Utils.CurrentHardLevel) = (99, 7, 7) },
         new("hard-mode-notice", "expect TRY THEM") { Given = () => Utils.CurrentLevel = 300 },
@@ -44,13 +54,19 @@ internal static class Screens
             Given = () => (Data.UserName, Data.CurrentXmasSocks) = ("Rosalind", 37),
             Then = game => game.Run(GamePopup.Instance!.ShowPumpkinRank),
         },
-        new("sign-in", "wait 2") { Then = game => game.Run(() => CloudBackup.Begin(isBackup: true, setBlock: _ => { })) },
+        new("sign-in", "click Settings; click Backup"),
     ];
 
     private static void OwnEverySkinWithAFullBar()
     {
         DataController.instance.savehero.ForEach(skin => skin.unlock = true);
         Data.WinProgress = 0.9f;
+    }
+
+    private static void OpenSettingsWhileOutdated(GameDriver game)
+    {
+        DataParam.currentVersion = "v9_0_0";
+        game.Click("Settings");
     }
 
     private static void Lose(GameDriver game)

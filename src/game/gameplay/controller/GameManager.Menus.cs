@@ -10,7 +10,7 @@ public sealed partial class GameManager
 
     public void OnCastleButtonPressed()
     {
-        GamePopup.Instance?.ShowCastlePopup(BackAndSave, SoundClickButton, SoundClickButton, null);
+        GamePopup.Instance?.ShowCastlePopup(BackAndSave, SoundClickButton, SoundClickButton, ShowShop);
         SoundClickButton();
     }
 
@@ -19,9 +19,11 @@ public sealed partial class GameManager
         SoundClickButton();
     }
 
-    public void OnToShopButtonPressed()
-    {
-    }
+    public void OnToShopButtonPressed() => ShowShop(OnUpdateCoin, null, null);
+
+    /// <summary>Opens the coin shop. The callbacks keep the screen beneath it in step with the coins.</summary>
+    public void ShowShop(Action? updateCurrency, Action? actionRefreshUnlockAllHero, Action? actionRefreshAll) =>
+        GamePopup.Instance?.ShowShopPopup(BackAndSave + actionRefreshAll, updateCurrency, actionRefreshUnlockAllHero);
 
     public void OnPetButtonPressed()
     {
@@ -54,9 +56,7 @@ public sealed partial class GameManager
         DataController.instance.SaveData();
     }
 
-    private void ShowRate()
-    {
-    }
+    private void ShowRate() => GamePopup.Instance?.ShowRatePopup(SoundClickButton, SoundClickButton);
 
     private void BindMenuButtons()
     {

@@ -53,8 +53,8 @@ public sealed class Laucher(Loader loader, Backdrop bg, SceneObject title) : Com
     private static async Task OfferUpdate()
     {
         await Await.Until(() => IsFetchComplete() && GamePopup.Instance is not null);
-        var isOutdated = DataParam.currentVersion.Length > 0 && DataParam.currentVersion != Utils.VersionText;
-        if (isOutdated && !Data.DontShowUpdateAgain && Utils.CheckInternetConnection()) Log.Info(DataParam.updateDescription);
+        var click = MenuController.SoundClickButton;
+        if (PopupUpdate.IsDue) GamePopup.Instance?.ShowUpdatePopup(DataParam.updateDescription, click, click);
     }
 
     /// <summary>A preload that fails ends the wait too: the loader logs why, and the menu needs no level.</summary>

@@ -11,7 +11,7 @@ public sealed partial class MenuController
     private void ShowCastle()
     {
         canvasMenu.SetActive(false);
-        Router.ShowCastlePopup(OnCastleClosed, SoundClickButton, SoundClickButton, null);
+        Router.ShowCastlePopup(OnCastleClosed, SoundClickButton, SoundClickButton, ShowShop);
     }
 
     private void OnCastleClosed()

@@ -132,6 +132,7 @@ public sealed partial class PopupCastle : UniPopupBase
     private void OpenShop()
     {
         _actionToShop?.Invoke(UpdateCurrencyDisplay, null, null);
+        (GamePopup.Instance?.popupShopHandler as PopupShop)?.OnClose = RefreshAllItem;
     }
 
     private void Leave()

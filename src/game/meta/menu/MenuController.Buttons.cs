@@ -26,6 +26,8 @@ public sealed partial class MenuController
 
     private static void OnFacebookButtonPressed() => Router.ShowOkNotificationPopup(SoundClickButton, SoundClickButton);
 
+    private static void OnDebugButtonPressed() => Router.ShowDebugPopup(SoundClickButton, SoundClickButton);
+
     private static void OnHardModeButtonPressed() => Router.ShowHardMode(null);
 
     private static void ShowHardModeNotiPopup() => Router.ShowHardModeNotiPopup(SoundClickButton, () =>
@@ -39,6 +41,9 @@ public sealed partial class MenuController
         btnStartLevel.Bind(OnStartLevelButtonPressed);
         btnLeaderBoard.Bind(OnLeaderboardButtonPressed);
         btnCastle.Bind(OnCastleButtonPressed);
+        btnSetting.Bind(OnSettingButtonPressed);
+        btnShop.Bind(OnShopButtonPressed);
+        btnDebug.Bind(OnDebugButtonPressed);
         btnFacebook.Bind(OnFacebookButtonPressed);
         btnHardMode.Bind(OnHardModeButtonPressed);
         btnEvent.Bind(OnXmasButtonPressed);

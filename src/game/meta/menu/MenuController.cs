@@ -40,6 +40,14 @@ public sealed partial class MenuController : Component
         btnHardMode.Face().Require<ButtonFace>().Icon?.Sprite = btnHardMode.Interactable ? hardModeSprite : hardModeSpriteLock;
     }
 
+    /// <summary>For when the level, the coins and the collections may all have changed at once.</summary>
+    public void RefreshProgress()
+    {
+        RefreshLevel();
+        RefreshNotiCastle();
+        RefreshNotiPet();
+    }
+
     /// <param name="getStatusReward">Tells whether the event's milestone of that number has been claimed.</param>
     public void RefreshNotiEvent(Func<int, bool> getStatusReward) => notiEvent.SetActive(EventBadge.IsDue(getStatusReward));
 
