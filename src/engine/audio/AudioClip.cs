@@ -1,6 +1,6 @@
 namespace Corvel.Engine;
 
-/// <summary>A sound effect or a piece of music. It is only a recipe until an output asks the <see cref="Synthesiser"/> for its samples.</summary>
+/// <summary>A sound effect or a piece of music. It is only a recipe until the <see cref="Synthesiser"/> renders it.</summary>
 public sealed class AudioClip
 {
     private const string Folder = "sounds/";

@@ -24,7 +24,8 @@ internal static class Castles
     public static IEnumerable<SKBitmap> Buildings(CastleMap map) =>
         from stars in Enumerable.Range(1, DataController.MaxStars)
         from building in map.Buildings
-        select Gallery.Portrait($"{building.Name} {stars}", 240, BuildingFrame, subject => subject.Add(new SpriteView(building.Looks[stars - 1])));
+        let look = building.Looks[stars - 1]
+        select Gallery.Portrait($"{building.Name} {stars}", 240, BuildingFrame, subject => subject.Add(new SpriteView(look)));
 
     private static void Raise(Func<int, int> starsOf)
     {

@@ -35,7 +35,8 @@ public sealed class SynthesiserTests
     [InlineData("notes: '12', low: C3", 440)]
     public void Notes_and_chord_degrees_sound_at_their_pitch(string track, int hertz)
     {
-        var left = LeftOf(Read($"{{loudness: -12, step: 1, bar: 1, chords: Dm, tracks: [{{tones: [{{wave: sine, length: 0.99, release: 0.01}}], {track}}}]}}"));
+        const string SecondOfSine = "tones: [{wave: sine, length: 0.99, release: 0.01}]";
+        var left = LeftOf(Read($"{{loudness: -12, step: 1, bar: 1, chords: Dm, tracks: [{{{SecondOfSine}, {track}}}]}}"));
 
         Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), hertz - 2, hertz + 2);
     }

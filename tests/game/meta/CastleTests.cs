@@ -90,6 +90,22 @@ public sealed class CastleTests : IDisposable
     }
 
     [Fact]
+    public void Opened_over_a_level_it_gives_the_level_back_its_music_and_the_coins_that_are_left()
+    {
+        Utils.currentCoin = 777;
+        game.Click("Play");
+        game.WaitForLevel();
+        game.Click("Castle");
+        Assert.Same(SoundManager.Instance!.castleBackgroundClip, SoundManager.Instance.audioSouceBG.Clip);
+        game.Click("Build");
+        game.Click("Build0");
+        game.Click("Back");
+
+        game.Expect("677");
+        Assert.Same(SoundManager.Instance.acGamePlayMusic, SoundManager.Instance.audioSouceBG.Clip);
+    }
+
+    [Fact]
     public void An_odd_save_still_opens_on_a_map_with_its_buildings()
     {
         Data.CastleCurrentMap = 9;
@@ -102,7 +118,7 @@ public sealed class CastleTests : IDisposable
     }
 
     [Fact]
-    public void Every_building_gains_pieces_with_every_star()
+    public void Every_star_adds_something_new_and_a_finished_building_is_much_taller()
     {
         foreach (var building in CastleMap.All.SelectMany(map => map.Buildings))
         {

@@ -6,7 +6,7 @@ internal struct Oscillator(Wave wave)
     private float phase;
     private uint noise = 0x9E3779B9;
 
-    /// <summary>The next sample. <paramref name="step"/> is cycles per sample; <paramref name="bend"/> shifts a sine's phase, in radians.</summary>
+    /// <summary>The next sample. The step is in cycles per sample; the bend shifts a sine's phase, in radians.</summary>
     public float Next(float step, float bend)
     {
         var now = phase;

@@ -43,7 +43,8 @@ internal sealed class BuildingKit(string sheet, IReadOnlyDictionary<string, stri
     private string Compose((Sprite Piece, Matrix3x2 Pose)[] parts, Rect bounds)
     {
         var box = bounds.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit));
-        var picture = new XElement(Svg + "svg", new XAttribute("viewBox", FormattableString.Invariant($"{box.Min.X} {box.Min.Y} {box.Width} {box.Height}")));
+        var picture = new XElement(Svg + "svg");
+        picture.SetAttributeValue("viewBox", FormattableString.Invariant($"{box.Min.X} {box.Min.Y} {box.Width} {box.Height}"));
         foreach (var (piece, pose) in parts)
         {
             var group = XElement.Parse(Painted(piece).Svg);

@@ -8,7 +8,8 @@ public sealed record CastleMap(string Name, Sprite Ground, Sprite Roads, Sprite 
 
     private static CastleMap[] ReadMaps(ContentNode file)
     {
-        var blueprints = Content.ReadYaml("castle/blueprints.yaml").Fields.ToDictionary(entry => entry.Key, entry => Blueprint.Read(entry.Value));
+        var blueprints = Content.ReadYaml("castle/blueprints.yaml").Fields
+            .ToDictionary(entry => entry.Key, entry => Blueprint.Read(entry.Value));
         var plots = file["plots"].Items.Select(plot => plot.Vector2 / Sprite.PixelsPerUnit).ToArray();
         var maps = file["maps"].Items.Select(map => map.ReadAll(node => Read(node, blueprints, plots))).ToArray();
         return maps.Length == DataController.CastleMapLevels.Count

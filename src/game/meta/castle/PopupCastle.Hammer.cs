@@ -12,7 +12,7 @@ public sealed partial class PopupCastle
     public required RigView hammerSkeleton;
     public required SceneObject effectBuild, effectsmokehouse;
 
-    /// <summary>Plays the build sequence over building <paramref name="id"/>, which ends with it looking like <paramref name="sprite"/>.</summary>
+    /// <summary>Plays the build sequence over a building, which ends with it looking like <paramref name="sprite"/>.</summary>
     public void CastBuild(int id, Sprite sprite)
     {
         var plot = elements[id];
