@@ -7,6 +7,8 @@ public sealed partial class HostageManager
     /// <summary>A level that starts her in this animation is won as she frees herself.</summary>
     public const string untieAnimationName = "Untie";
 
+    private const float FaceToFace = 0.78f;
+
     private bool _win;
 
     private void MeetHero()
@@ -17,6 +19,14 @@ public sealed partial class HostageManager
         Game.gameState = GameManager.GAMESTATE.WIN;
         hero.OnWin(true);
         PlayWin();
+        MakeRoom(hero);
+    }
+
+    // They touch before their heads are clear of each other, so his figure steps back a little.
+    private void MakeRoom(PlayerManager hero)
+    {
+        var overlap = Math.Max(0, FaceToFace - Math.Abs(hero.Transform.Position.X - Transform.Position.X));
+        hero.SceneObject.GetInChildren<RigView>()!.Transform.MoveLocalTo(new Vector2(-hero.saPlayer.ScaleX * overlap, 0), 0.3f);
     }
 
     private void PlayWin()
