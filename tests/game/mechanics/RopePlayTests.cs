@@ -28,8 +28,9 @@ public sealed class RopePlayTests
         Assert.All(game.Site!["drop"].GetAllInChildren<RopeNode>(), node => Assert.True(node.rb.IsResting));
 
         game.Cut("drop");
-        game.Wait(2);
+        game.Wait(3);
         Assert.InRange(Vector2.Distance(BaseOf(game), new Vector2(0, Floor)), 0, 0.1f);
+        Assert.InRange(Pieces(game, "drop")[0].GetNodes()[0].Transform.Position.Y, Floor, Floor + 1);
     }
 
     [Fact]
@@ -57,6 +58,7 @@ public sealed class RopePlayTests
         using var game = Start($"{{kind: {kind}, id: load, at: [-1.6, 0.5]}}", Drop, stay);
         game.Wait(3);
         Assert.InRange(Vector2.Distance(BaseOf(game), new Vector2(-1.6f, 0.5f)), 0, 0.1f);
+        Assert.True(game.Site!["load"].Require<Body>().IsResting);
 
         game.Make(Move.Parse(move));
         var (furthest, widestGap) = (0f, 0f);
@@ -109,7 +111,9 @@ public sealed class RopePlayTests
         Assert.InRange(BaseOf(game).Y, -0.7f, -0.35f);
 
         game.Cut("sling");
-        game.Wait(6);
+        game.Wait(3.5f);
+        Assert.All(Pieces(game, "sling"), piece => Assert.InRange(piece.GetNodes().Min(node => node.Transform.Position.Y), -1.5f, -0.7f));
+        game.Wait(2.5f);
         Assert.Empty(Pieces(game, "sling"));
         Assert.True(!game.Site!["load"].IsAlive || BaseOf(game).Y < Floor + 0.1f);
     }

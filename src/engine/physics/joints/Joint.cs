@@ -24,6 +24,13 @@ public abstract class Joint : Component
     /// <summary>This body's rotation less the other's, in degrees, when the joint is unbent. Unless set, it is as they first lie.</summary>
     public float? RestAngle { get; set => Rejoin(ref field, value); }
 
+    /// <summary>Lets go, and forgets the force that it was bearing. While it runs it takes hold afresh in the next step.</summary>
+    public void Release()
+    {
+        solver?.World?.Remove(solver);
+        solver = null;
+    }
+
     /// <summary>Takes hold, if it has not yet and both its bodies are in physics.</summary>
     internal void Connect()
     {
@@ -61,11 +68,5 @@ public abstract class Joint : Component
     {
         setting = value;
         Release();
-    }
-
-    private void Release()
-    {
-        solver?.World?.Remove(solver);
-        solver = null;
     }
 }

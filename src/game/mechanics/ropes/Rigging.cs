@@ -13,9 +13,15 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
     /// <summary>A swinging rope must still be within the swipe after this long.</summary>
     private const float SwipeSeconds = 3 * Clock.TickSeconds;
 
+    /// <summary>The sideways speed of a cut end. Without it a piece that falls straight would be left standing on its load.</summary>
+    private const float Recoil = 2.5f;
+
     private readonly List<TetherJoint> tethers = [];
     private RopeNode? tiedNode;
     private bool isCut;
+
+    /// <summary>Raised when the rope is cut, or its load slips the knot.</summary>
+    public event Action? Released;
 
     /// <summary>A short swipe across the link nearest the middle at which it would touch nothing else.</summary>
     public Segment? Gesture
@@ -30,8 +36,11 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
     }
 
     /// <summary>Keeps a point in the body's space within <paramref name="length"/> of a ring, until the rope parts.</summary>
-    public void Limit(Body body, Vector2 point, Vector2 ring, float length) =>
+    public TetherJoint Limit(Body body, Vector2 point, Vector2 ring, float length)
+    {
         tethers.Add(body.SceneObject.Add(new TetherJoint { Anchor = point, ConnectedAnchor = ring, Length = length }));
+        return tethers[^1];
+    }
 
     protected override void OnWake()
     {
@@ -39,7 +48,9 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
         rope.Parted += () =>
         {
             isCut = true;
-            DropTethers();
+            var cutEnd = rope.GetNodes()[0];
+            cutEnd.rb.Velocity += cutEnd.Transform.Up * Recoil;
+            Release();
         };
     }
 
@@ -49,7 +60,7 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
         if (load is not { IsRunning: false } || !tiedNode.Exists()) return;
         tiedNode.LetGoOf([load]);
         tiedNode = null;
-        DropTethers();
+        Release();
     }
 
     private static Segment SwipeAcross(RopeNode node)
@@ -65,7 +76,7 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
         return touched.Exists(collider => collider.Owner<Rope>() != rope);
     }
 
-    private void DropTethers()
+    private void Release()
     {
         foreach (var tether in tethers.Where(tether => tether.IsAlive))
         {
@@ -74,5 +85,6 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
         }
 
         tethers.Clear();
+        Released?.Invoke();
     }
 }

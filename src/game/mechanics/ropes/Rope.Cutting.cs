@@ -50,6 +50,9 @@ public sealed partial class Rope
         if (isFadingOut) return;
         isFadingOut = true;
         foreach (var node in GetNodes()) (node.rb.Mass, node.SceneObject.Layer) = (FadingMass, Layers.Rope);
+
+        // A joint starts each step from the force of the last, which would fling the lightened links about.
+        foreach (var joint in SceneObject.GetAllInChildren<Joint>()) joint.Release();
         foreach (var visual in SceneObject.GetAllInChildren<Visual>()) visual.FadeTo(0, duration).After(delay);
         SceneObject.Destroy(delay + duration);
     }

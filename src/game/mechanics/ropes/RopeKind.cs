@@ -14,6 +14,9 @@ public static class RopeKind
     /// <summary>A link that things lie on must weigh about as much as they do, or they would push through it.</summary>
     private const float SlingLinkMass = 4;
 
+    /// <summary>As a share of its span. A straight rope could carry nothing, and would quiver for ever in trying.</summary>
+    private const float LeastSlingSlack = 0.03f;
+
     private static readonly string[] Loads =
     [
         "bomb", "mine", "big_stone", "falling_stone", "chest", "sword", "holy_water", "meat", "jaws", "screen",
@@ -50,12 +53,16 @@ public static class RopeKind
             attach1 = { baseTarget = rope, targetType = TargetType.RopeEnd2, localOffset = last.RightEnd },
             attach2 = { baseTarget = body, targetType = TargetType.Common, localOffset = tiedAt },
         });
-        root.Add(new Rigging(rope, body)).Limit(body, tiedAt, ring, arc.Length);
+        var rigging = root.Add(new Rigging(rope, body));
+        root.Add(new Tension(rope, rigging.Limit(body, tiedAt, ring, arc.Length)));
+        if (load.Get<Footing>()?.Feet is not { SceneObject.Layer: Layers.Walker } figure) return;
+        var coil = load.AddSprite("ropes/rope#coil", DrawOrder.Figures + 4, new Vector2(0, figure.Bounds.Height / 3));
+        rigging.Released += coil.Destroy;
     }
 
     private static void Sling(SceneObject root, Segment span, float slack)
     {
-        var arc = new RopeArc(span, slack);
+        var arc = new RopeArc(span, Math.Max(slack, LeastSlingSlack * span.Length));
         var rope = Hemp.Lay(root, arc, SlingLinkMass, Layers.Sling, farEnd: RopeMaker.FixEndType.Pivotable);
         var (nodes, rigging) = (rope.GetNodes(), root.Add(new Rigging(rope, load: null)));
         AddRing(root, nodes[0], nodes[0].LeftEnd);

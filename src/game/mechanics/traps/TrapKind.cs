@@ -33,7 +33,7 @@ public static class TrapKind
         var at = entry.At();
         return site => site.Place("Jaws", at, jaws =>
         {
-            jaws.AddFooting(height: 0.44f).Feet.SceneObject.Layer = Layers.DeadBody;
+            jaws.AddFooting(height: 0.2f).Feet.SceneObject.Layer = Layers.DeadBody;
             (jaws.Tag, jaws.Layer) = (Tags.Trap, Layers.Trap);
             jaws.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.3f, 0.2f), Offset = new Vector2(0, 0.12f) });
             jaws.Add(new Trap4(jaws.AddRig("items/jaws", DrawOrder.Figures + 3).Figure));
