@@ -38,6 +38,18 @@ internal static class Screens
         new("top-100", "expect CLAIM", "--now 2026-12-24T10:00:00") { Given = () => Data.CurrentXmasSocks = 400 },
 
         // Skins, pets and the castle
+        new("skins", "click Skins; wait 2") { Given = () => Utils.currentCoin = 1100 },
+        new("skins-bought", "click Skins; click Hero3/Buy") { Given = () => Utils.currentCoin = 2500, Settle = 0.5f },
+        new("skins-with-pet", "click Skins; click Hero27"),
+        new("skins-group-locked", "click Skins; click Hero34"),
+        new("skins-group", "click Skins; click Hero37/Buy; click Select2; wait 3") { Given = () => Utils.currentCoin = 7000 },
+        new("skins-events", "click Skins; click Hero50", "--now 2026-12-24T10:00:00"),
+        new("skins-princess", "click Skins; click Princesses; click Princess2/Buy; click Princess2; wait 3") { Given = () => Utils.currentCoin = 2000 },
+        new("skins-princess-events", "click Skins; click Princesses; click Princess16", "--now 2026-12-24T10:00:00"),
+        new("daily", "click Daily") { Given = () => DailyRewardAt(week: 0, day: 3) },
+        new("daily-claimed", "click Daily; click Claim") { Given = () => DailyRewardAt(week: 1, day: 5), Settle = 0.6f },
+        new("daily-chest", "click Daily") { Given = () => DailyRewardAt(week: 3, day: 7) },
+        new("daily-hero", "click Daily; click Claim") { Given = () => DailyRewardAt(week: 2, day: 7), Settle = 0.8f },
         new("castle-empty", "click Castle"),
         new("castle-board", "click Castle; click Build") { Given = Castles.HalfBuilt },
         new("castle-hammer", "click Castle; click Build; click Build4") { Given = Castles.HalfBuilt, Settle = 0.9f },
@@ -67,6 +79,12 @@ internal static class Screens
     {
         DataParam.currentVersion = "v9_0_0";
         game.Click("Settings");
+    }
+
+    private static void DailyRewardAt(int week, int day)
+    {
+        (Data.WeekNumber, Utils.curDailyGift) = (week, day);
+        Utils.SaveDailyGift();
     }
 
     private static void Lose(GameDriver game)

@@ -39,7 +39,7 @@ public sealed class HeroData
         37 => "Lunar",
         42 => "Halloween",
         45 => "Thanksgiving",
-        51 => "Noel2021",
+        50 => "Noel2021",
         _ => "",
     };
 

@@ -6,6 +6,7 @@ namespace Corvel.Game;
 public static partial class Utils
 {
     public const string GAME_KEY = "ukta.corvel.hero";
+    public const int DaysInCycle = 7;
 
     private const string KEY_CURRENT_DAILY_GIFT = GAME_KEY + ".KEY_CURRENT_DAILY_GIFT";
     private const string KEY_DAILY_REWARD = GAME_KEY + ".KEY_DAILY_REWARD";
@@ -14,7 +15,6 @@ public static partial class Utils
     private const string KEY_LAST_TIME_CLAIM_XMAS_GIFT = "KEY_LAST_TIME_CLAIM_XMAS_GIFT";
     private const string KEY_CURRENT_DAY_XMAS_GIFT_CLAIMED = "KEY_CURRENT_DAY_XMAS_GIFT_CLAIMED";
     private const string KEY_CURRENT_GIFT_DAY_STATE = "KEY_CURRENT_GIFT_DAY_STATE";
-    private const int DaysInCycle = 7;
 
     /// <summary>The day, 1 to 7, whose daily prize is next.</summary>
     public static int curDailyGift;

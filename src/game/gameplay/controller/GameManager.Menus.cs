@@ -16,7 +16,16 @@ public sealed partial class GameManager
 
     public void OnHeroButtonPressed()
     {
+        ShowSkinShop();
         SoundClickButton();
+    }
+
+    public void ShowSkinShop() => GamePopup.Instance?.ShowSkinPopup(BackFromScreen, SoundClickButton, ShowDailyReward, ShowShop, null);
+
+    public void ShowDailyReward(Action? actionUpdateCurrency)
+    {
+        if (GamePopup.Instance is not { } router) return;
+        router.ShowDailyRewardPopup(BackFromScreen, null, SoundClickButton, router.GrantDailyHero, actionUpdateCurrency);
     }
 
     public void OnToShopButtonPressed() => ShowShop(OnUpdateCoin, null, null);

@@ -5,19 +5,6 @@ public sealed partial class PlayerManager
     private static readonly Vector2 positionLeft = new(-0.68f, 0.5f);
     private static readonly Vector2 positionRight = new(0.68f, 0.5f);
 
-    private static readonly Dictionary<int, string> BuiltInPets = new()
-    {
-        [5] = "Dragon",
-        [27] = "Angel",
-        [28] = "Demon",
-        [31] = "Pumkin",
-        [34] = "Noel",
-        [37] = "Lunar",
-        [42] = "Halloween",
-        [45] = "Thanksgiving",
-        [50] = "Noel2021",
-    };
-
     /// <summary>The companion that comes with some skins. It hovers behind his shoulder.</summary>
     public required RigView pet;
 
@@ -26,16 +13,13 @@ public sealed partial class PlayerManager
 
     private static HeroData.Info ChosenHero => DataController.instance!.heroData.infos[DataParam.currentHero];
 
-    /// <summary>The skin of the companion that comes with a hero; null for a hero who has none.</summary>
-    public static string? BuiltInPetOf(int hero) => BuiltInPets.GetValueOrDefault(hero);
-
     /// <summary>Dresses him and his pets as the player has chosen.</summary>
     public void ChangeSkin(bool isTakeSword)
     {
         if (DataController.instance is null) return;
         saPlayer.SetSkin(isTakeSword ? ChosenHero.nameSkinSword : ChosenHero.nameSkin);
         pet.SceneObject.SetActive(ChosenHero.hasPet);
-        if (ChosenHero.hasPet) pet.Figure.SetSkin(BuiltInPetOf(DataParam.currentHero));
+        if (ChosenHero.hasPet) pet.Figure.SetSkin(HeroData.PetNameOf(DataParam.currentHero));
         realPet.SceneObject.SetActive(DataParam.currentPet != -1);
         if (DataParam.currentPet != -1)
         {

@@ -40,6 +40,8 @@ public sealed partial class MenuController
     {
         btnStartLevel.Bind(OnStartLevelButtonPressed);
         btnLeaderBoard.Bind(OnLeaderboardButtonPressed);
+        btnDailyReward.Bind(OnDailyRewaredButtonPressed);
+        btnSkinShop.Bind(OnSkinButtonPressed);
         btnCastle.Bind(OnCastleButtonPressed);
         btnSetting.Bind(OnSettingButtonPressed);
         btnShop.Bind(OnShopButtonPressed);

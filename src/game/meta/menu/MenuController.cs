@@ -8,9 +8,6 @@ public sealed partial class MenuController : Component
     /// <summary>The level index at which hard mode is announced.</summary>
     private const int HardModeNoticeLevel = 300;
 
-    /// <summary>The heroes that the first three weeks of daily rewards end with.</summary>
-    private static readonly int[] WeeklyHeroes = [5, 27, 28];
-
     public required UniButton btnStartLevel, btnHardMode, btnSetting, btnFacebook, btnDebug, btnShop;
     public required UniButton btnSkinShop, btnCastle, btnPet, btnDailyReward, btnLeaderBoard, btnEvent;
     public required SceneObject warningDailyReward, notiCastle, notiPet, notiEvent;
@@ -91,6 +88,6 @@ public sealed partial class MenuController : Component
             ShowHardModeNotiPopup();
         }
 
-        foreach (var hero in WeeklyHeroes.Take(Data.WeekNumber)) DataController.instance.savehero[hero].unlock = true;
+        foreach (var hero in DailyPrizes.WeeklyHeroes.Take(Data.WeekNumber)) DataController.instance.savehero[hero].unlock = true;
     }
 }
