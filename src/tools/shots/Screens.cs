@@ -3,6 +3,9 @@ namespace Corvel.Tools;
 /// <summary>Every screen of the game, a line each.</summary>
 internal static class Screens
 {
+    private const string Halloween = "--now 2026-10-31T10:00:00", Thanksgiving = "--now 2026-11-26T10:00:00";
+    private const string Christmas = "--now 2026-12-24T10:00:00";
+
     private const string News = @"New levels and monsters\nTwo more castles to build\nSmoother lava";
 
     public static IEnumerable<ScreenShot> All =>
@@ -65,6 +68,20 @@ internal static class Screens
         {
             Given = () => (Data.UserName, Data.CurrentXmasSocks) = ("Rosalind", 37),
             Then = game => game.Run(GamePopup.Instance!.ShowPumpkinRank),
+        },
+        new("halloween", "click Halloween", Halloween),
+        new("halloween-claimed", "click Halloween; click Claim0; wait 3", Halloween) { Given = () => Data.CurrentPumpkin = 12 },
+        new("thanksgiving", "click Thanksgiving; click Claim0; wait 3", Thanksgiving) { Given = () => Data.CurrentChickenLeg = 7 },
+        new("christmas", "click Christmas", Christmas),
+        new("christmas-claim", "click Christmas; wait 1; click Claim0", Christmas) { Given = () => Data.CurrentXmasSocks = 170, Settle = 0.4f },
+        new("christmas-gifts", "click Christmas; click TabGifts", Christmas),
+        new("christmas-gifts-day-2", "click Christmas; click TabGifts; click Day1; restart 2026-12-26; click Christmas; click TabGifts", Christmas),
+        new("christmas-wheel", "click Christmas; click TabWheel", Christmas),
+        new("christmas-wheel-prize", "click Christmas; click TabWheel; click SpinFree", Christmas) { Settle = 3.6f },
+        new("christmas-wheel-waiting", "click Christmas; click TabWheel; click SpinFree; wait 8", Christmas),
+        new("christmas-wheel-hero", "click Christmas; click TabWheel", Christmas)
+        {
+            Then = game => game.Run(() => Scenes.Find<PopupXmas>()!.DisplayReceiveSkin("Viking")),
         },
         new("sign-in", "click Settings; click Backup"),
     ];

@@ -40,6 +40,11 @@ public static partial class Utils
             Data.WeekNumber++;
         }
 
+        LoadXmasGift();
+    }
+
+    public static void LoadXmasGift()
+    {
         lastTimeClaimXmasGift = ReadXmasClaimTime();
         currentDayXmasGiftClaimed = Store.GetInt(KEY_CURRENT_DAY_XMAS_GIFT_CLAIMED);
     }

@@ -38,9 +38,7 @@ public sealed partial class GameManager
     {
     }
 
-    public void OnXmasButtonPressed()
-    {
-    }
+    public void OnXmasButtonPressed() => GamePopup.Instance?.ShowPopupXmas(BackFromScreen);
 
     public void RefreshNotiCastle() => notiCastle.SetActive(DataController.instance.CheckCastleNotification().Contains(true));
 

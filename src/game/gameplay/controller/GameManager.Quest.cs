@@ -33,9 +33,7 @@ public sealed partial class GameManager
         if (Utils.isHardMode) return;
         if (mapLevel?.questType == QUEST_TYPE.COLLECT)
         {
-            if (Data.IsHalloweenStarted) ReportCurrency(++Data.CurrentPumpkin, "pumpkin");
-            else if (Data.IsThankGivingStarted) ReportCurrency(++Data.CurrentChickenLeg, "drumstick");
-            else if (Data.IsChirstmassStarted) ReportCurrency(++Data.CurrentXmasSocks, "sock");
+            if (SeasonalEvent.Running is { } season) PayCurrency(season);
         }
         else if (mapLevel?.questType == QUEST_TYPE.SAVE_HOSTAGE && Utils.idEasterEgg != -1)
         {
@@ -44,11 +42,12 @@ public sealed partial class GameManager
         }
     }
 
-    private void ReportCurrency(int total, string icon)
+    private void PayCurrency(SeasonalEvent season)
     {
-        ShowBonus(icon);
+        season.Earn(1);
+        ShowBonus(season.Icon);
         if (Data.UserName.Length > 0 && PlayfabHelper.Instance is { StatusLogin: true } backend)
-            backend.SubmitScore(total, backend.nameTableEvent1);
+            backend.SubmitScore(season.Collected(), backend.nameTableEvent1);
     }
 
     private void ShowBonus(string icon)

@@ -12,16 +12,6 @@ public sealed partial class MenuController
         SoundManager.Instance?.PlayGameplayBackgroundMusic();
     }
 
-    public void OnHalloweenButtonPressed()
-    {
-        if (!Data.IsHalloweenStarted) Router.ShowNotificationPopup(SoundClickButton, "Halloween event\nstart in Oct 10");
-    }
-
-    public void OnThankGivingButtonPressed()
-    {
-        if (!Data.IsThankGivingStarted) Router.ShowNotificationPopup(SoundClickButton, "Thanksgiving event\nstart in Nov 15");
-    }
-
     private static void OnLeaderboardButtonPressed() => Router.ShowRanking(Router.ShowLeaderboard);
 
     private static void OnFacebookButtonPressed() => Router.ShowOkNotificationPopup(SoundClickButton, SoundClickButton);
@@ -49,10 +39,5 @@ public sealed partial class MenuController
         btnFacebook.Bind(OnFacebookButtonPressed);
         btnHardMode.Bind(OnHardModeButtonPressed);
         btnEvent.Bind(OnXmasButtonPressed);
-    }
-
-    private void OnXmasButtonPressed()
-    {
-        if (!Data.IsChirstmassStarted) Router.ShowNotificationPopup(SoundClickButton, "No event started yet!");
     }
 }

@@ -3,11 +3,11 @@ namespace Corvel.Game;
 // The way from a cell to the event that gives its skin, and back.
 public sealed partial class PopupSkin
 {
-    public void OnHalloweenButtonPressed() => OpenEvent(SkinEvent.Halloween, (_, _) => { });
+    public void OnHalloweenButtonPressed() => OpenEvent(SkinEvent.Halloween, (router, back) => router.ShowHalloweenPopup(back));
 
-    public void OnThanksgivingButtonPressed() => OpenEvent(SkinEvent.Thanksgiving, (_, _) => { });
+    public void OnThanksgivingButtonPressed() => OpenEvent(SkinEvent.Thanksgiving, (router, back) => router.ShowThanksgivingPopup(back));
 
-    public void OnXmasButtonPressed() => OpenEvent(SkinEvent.Christmas, (_, _) => { });
+    public void OnXmasButtonPressed() => OpenEvent(SkinEvent.Christmas, (router, back) => router.ShowPopupXmas(back));
 
     internal Action OpenerOf(SkinEvent season) => season == SkinEvent.Halloween ? OnHalloweenButtonPressed
         : season == SkinEvent.Thanksgiving ? OnThanksgivingButtonPressed

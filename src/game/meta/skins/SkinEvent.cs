@@ -2,17 +2,19 @@ namespace Corvel.Game;
 
 /// <summary>A seasonal event as the skin shop knows it: how its button looks, and the group of heroes that its first milestones give.</summary>
 /// <param name="LastHero">The last id of that group.</param>
-internal sealed record SkinEvent(string Icon, string Caption, Tone Tone, int LastHero, Func<bool> IsRunning, Func<int, bool> IsClaimed)
+internal sealed record SkinEvent(SeasonalEvent Season, string Icon, string Caption, Tone Tone, int LastHero)
 {
-    public static readonly SkinEvent Halloween =
-        new("pumpkin", "SPOOKY", Tone.Purple, 42, () => Data.IsHalloweenStarted, Data.GetStatusRewardHalloween);
+    public static readonly SkinEvent Halloween = new(SeasonalEvent.Halloween, "pumpkin", "SPOOKY", Tone.Purple, 42);
 
-    public static readonly SkinEvent Thanksgiving =
-        new("drumstick", "FEAST", Tone.Orange, 45, () => Data.IsThankGivingStarted, Data.GetStatusRewardThankGiving);
+    public static readonly SkinEvent Thanksgiving = new(SeasonalEvent.Thanksgiving, "drumstick", "FEAST", Tone.Orange, 45);
 
-    public static readonly SkinEvent Christmas = new("fir", "Xmas", Tone.Red, 50, () => Data.IsChirstmassStarted, Data.GetStatusRewardXmas);
+    public static readonly SkinEvent Christmas = new(SeasonalEvent.Christmas, "fir", "Xmas", Tone.Red, 50);
 
     public static readonly IReadOnlyList<SkinEvent> All = [Halloween, Thanksgiving, Christmas];
+
+    public Func<bool> IsRunning => Season.IsRunning;
+
+    public Func<int, bool> IsClaimed => Season.IsClaimed;
 
     /// <summary>The event that gives a skin; null when none does.</summary>
     public static SkinEvent? Of(HeroData.Info skin) => skin.typeUnlock switch

@@ -4,8 +4,7 @@ namespace Corvel.Game;
 public sealed class Top100Prize
 {
     public const int Places = 100;
-
-    private const int LeastCollected = 400;
+    public const int LeastCollected = 400;
 
     private static readonly TimeSpan FirstJudged = TimeSpan.FromDays(5);
 
@@ -50,7 +49,7 @@ public sealed class Top100Prize
 
     public required Action<GamePopup> Show { get; init; }
 
-    public bool IsOnOffer => IsSwitchedOn() && !DataController.instance.savePrincess[Princess].unlock;
+    public bool IsOnOffer => IsSwitchedOn() && !PrizeSkin.Princess(Princess).IsOwned;
 
     /// <summary>True once only the leaderboard is left to decide.</summary>
     public bool IsWithinReach => !IsClaimed() && WallClock.UtcNow >= Start() + FirstJudged && Collected() >= LeastCollected;
@@ -59,10 +58,6 @@ public sealed class Top100Prize
     public void Claim()
     {
         MarkClaimed();
-        DataController.instance.savePrincess[Princess].unlock = true;
-        DataParam.currentPrincess = Princess;
-
-        // The mark is stored at once, so a crash before the next save point would lose the prize for good.
-        DataController.instance.SaveData();
+        PrizeSkin.Princess(Princess).Grant();
     }
 }

@@ -21,10 +21,8 @@ public sealed class PopupRankHalloween : RankingPopup
     protected override string EndOfList => "With nothing to show\nYou have reached the end of the rankings";
 
     /// <summary>Between events there is no score: the last event's board must keep what was earned in it.</summary>
-    private static (int? Score, string Icon, string Heading) RunningEvent =>
-        Data.IsHalloweenStarted ? (Data.CurrentPumpkin, "pumpkin", "Most pumpkins")
-        : Data.IsThankGivingStarted ? (Data.CurrentChickenLeg, "drumstick", "Most chickens")
-        : Data.IsChirstmassStarted ? (Data.CurrentXmasSocks, "sock", "Most socks")
+    private static (int? Score, string Icon, string Heading) RunningEvent => SeasonalEvent.Running is { } season
+        ? (season.Collected(), season.Icon, $"Most {season.Currency.ToLowerInvariant()}")
         : (null, "trophy", "Final standings");
 
     public override void Initialized(Action actionBack)

@@ -1,0 +1,51 @@
+using Halvorn.UniUI;
+
+namespace Corvel.Game;
+
+/// <summary>A milestone's skin on its stage, over what it costs or the button that claims it.</summary>
+public sealed class MilestoneCard
+{
+    public const float FigureScale = 1.04f;
+
+    private readonly PrizeSkin skin;
+    private readonly Figure figure;
+    private readonly SceneObject card, rays, costLabel, tick;
+    private readonly UniButtonTMP btnClaim;
+
+    public MilestoneCard(SceneObject card, int index, Milestone milestone, EventLook look, Action claim)
+    {
+        (this.card, skin) = (card, milestone.Skin);
+        card.AddGlow(0, 50, 290, Color.White.WithAlpha(0.45f));
+        rays = card.AddRays(0, 56, 290);
+        figure = skin.AddFigure(card, 0, -44, FigureScale);
+        card.AddText("Name", Place.At(0, -66, 280, 50), skin.Info.itemName, 34);
+        tick = card.AddIcon("Tick", Place.TopRight(-52, -78, 72, 72), Theme.Icon("tick")).SceneObject.PoppingIn();
+
+        var foot = Place.Bottom(0, 72, 280, 100);
+        costLabel = card.AddWell("Cost", Place.Bottom(0, 74, 280, 84));
+        costLabel.AddIcon("Lock", Place.Left(46, 0, 54, 54), Theme.Icon("lock"));
+        costLabel.AddBody("Value", Place.At(0, 0, 120, 70), $"{milestone.Value}", 48);
+        costLabel.AddIcon("Currency", Place.Right(-48, 0, 66, 66), look.Currency);
+        btnClaim = card.AddButton($"Claim{index}", foot, "CLAIM", Tone.Green);
+        btnClaim.Bind(claim);
+    }
+
+    /// <summary>A skin that the player came by in another way counts as claimed.</summary>
+    public void Show(bool isReached, bool isClaimed)
+    {
+        var isTaken = isClaimed || skin.IsOwned;
+        costLabel.SetActive(!isReached);
+        btnClaim.SceneObject.SetActive(isReached);
+        btnClaim.Interactable = !isTaken;
+        btnClaim.Text.Text = !isTaken ? "CLAIM" : skin.IsWorn ? "WEARING" : "CLAIMED";
+        rays.SetActive(isReached && !isTaken);
+        tick.SetActive(isReached && isTaken);
+    }
+
+    public void Celebrate()
+    {
+        figure.Play("Win", loop: false);
+        figure.Queue("Idle", loop: true);
+        Confetti.BurstFrom(card);
+    }
+}
