@@ -84,6 +84,14 @@ public static partial class Theme
         button.Face().AddIcon(name, Place.TopRight(-12, -12, 62, 62), Art("badge")).SceneObject
             .Moving(new IdleMotion { Pulse = 0.1f, Period = 0.9f }).Hidden();
 
+    /// <summary>The gold frame and tick of the card that is in use. It starts hidden.</summary>
+    public static SceneObject AddChosenMark(this SceneObject card)
+    {
+        var frame = card.AddPiece("Chosen", Place.Fill(-8), Piece.Frame, Tone.Gold).SceneObject;
+        frame.AddIcon("Tick", Place.TopRight(-44, -40, 96, 96), Icon("tick")).SceneObject.PoppingIn();
+        return frame.Hidden();
+    }
+
     /// <summary>A turning ring that says to wait.</summary>
     public static SceneObject AddSpinner(this SceneObject parent, string name, Place place) =>
         parent.AddIcon(name, place, Art("spinner")).SceneObject.Moving(new IdleMotion { Spin = -360 });

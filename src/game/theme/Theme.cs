@@ -86,6 +86,12 @@ public static partial class Theme
         return image;
     }
 
+    /// <summary>Shows one of several parts and hides the others; an index that is none of theirs hides them all.</summary>
+    public static void ShowOnly(this IReadOnlyList<SceneObject> choices, int index)
+    {
+        for (var i = 0; i < choices.Count; i++) choices[i].SetActive(i == index);
+    }
+
     /// <summary>Switches a part off, for a template that shows it later.</summary>
     public static SceneObject Hidden(this SceneObject node)
     {

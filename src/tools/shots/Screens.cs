@@ -30,7 +30,7 @@ internal static class Screens
         new("settings", "click Settings; click Music"),
         new("settings-with-update", "wait 2") { Then = OpenSettingsWhileOutdated },
         new("update", "wait 2") { Then = game => game.Run(() => GamePopup.Instance!.ShowUpdatePopup(News, null, null)) },
-        new("rate", "wait 2", "--level 1") { Then = game => game.Run(() => GamePopup.Instance!.ShowRatePopup(null, null)) },
+        new("rate", "solve; expect RATE US", "--level 1") { Given = () => Data.LastLevelShowRate = -Config.RateConfigs[0] },
         new("coin-shop", "click Shop"),
         new("coin-shop-paying", "click Shop; wait 1; click FreeCoins") { Settle = 0.55f },
         new("coin-shop-on-phone", "click Shop", "--device android"),
@@ -53,6 +53,15 @@ internal static class Screens
         new("daily-claimed", "click Daily; click Claim") { Given = () => DailyRewardAt(week: 1, day: 5), Settle = 0.6f },
         new("daily-chest", "click Daily") { Given = () => DailyRewardAt(week: 3, day: 7) },
         new("daily-hero", "click Daily; click Claim") { Given = () => DailyRewardAt(week: 2, day: 7), Settle = 0.8f },
+        new("pet-screen-eggs", "click Pets"),
+        new("pet-screen", "click Pets") { Given = Pets.Raised },
+        new("pet-screen-grown", "click Pets; click Choose7; click CloseChoice; wait 5") { Given = Pets.AllGrown },
+        new("pet-hatching", "click Pets; wait 1; click Hatch2") { Given = Pets.Raised, Settle = 0.64f },
+        new("pet-hatched", "click Pets; wait 1; click Hatch2") { Given = Pets.Raised, Settle = 1.1f },
+        new("pet-level-up", "click Pets; wait 1; click Upgrade1") { Given = Pets.Raised, Settle = 0.3f },
+        new("pet-level-choice", "click Pets; click Choose1") { Given = Pets.Raised },
+        new("pet-in-level", "click Play; wait 4") { Given = Pets.Raised },
+        new("achievements", "wait 2") { Then = game => game.Run(OpenAchievements) },
         new("castle-empty", "click Castle"),
         new("castle-board", "click Castle; click Build") { Given = Castles.HalfBuilt },
         new("castle-hammer", "click Castle; click Build; click Build4") { Given = Castles.HalfBuilt, Settle = 0.9f },
@@ -102,6 +111,14 @@ internal static class Screens
     {
         (Data.WeekNumber, Utils.curDailyGift) = (week, day);
         Utils.SaveDailyGift();
+    }
+
+    private static void OpenAchievements()
+    {
+        var records = DataController.instance.saveDataAchievement;
+        (records[0].currentNumber, records[0].pass) = (5, true);
+        (records[1].currentLevel, records[1].currentNumber, records[2].currentNumber) = (1, 9, 2);
+        PopupAchievement.Template.Instantiate(GamePopup.Instance!.Canvas.SceneObject).Require<PopupAchievement>().Initialized(null);
     }
 
     private static void Lose(GameDriver game)

@@ -4,8 +4,8 @@ namespace Corvel.Game;
 public sealed class PetFollowerDance : Component
 {
     // Canvas units a second.
-    private const float Speed = 100;
-    private const float LeftwardSpeed = 180;
+    public const float Speed = 100;
+    public const float LeftwardSpeed = 180;
 
     public RigView? skeleton;
     public required Transform target;

@@ -34,9 +34,7 @@ public sealed partial class GameManager
     public void ShowShop(Action? updateCurrency, Action? actionRefreshUnlockAllHero, Action? actionRefreshAll) =>
         GamePopup.Instance?.ShowShopPopup(BackAndSave + actionRefreshAll, updateCurrency, actionRefreshUnlockAllHero);
 
-    public void OnPetButtonPressed()
-    {
-    }
+    public void OnPetButtonPressed() => GamePopup.Instance?.ShowPopupEaster(BackFromScreen);
 
     public void OnXmasButtonPressed() => GamePopup.Instance?.ShowPopupXmas(BackFromScreen);
 

@@ -61,7 +61,7 @@ public sealed partial class PopupCastle
     {
         _actionBuild?.Invoke();
         buildBoard.SetActive(true);
-        ShowOnly(groupBuildCastle, _currentMap);
+        groupBuildCastle.ShowOnly(_currentMap);
         RefreshShownRows();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class PopupCastle : UniPopupBase
     {
         selectMap.SetActive(false);
         if (IsMap(index)) ShowMap(Data.CastleCurrentMap = index);
-        else ShowOnly(maps, index);
+        else maps.ShowOnly(index);
     }
 
     public void UpdateCurrencyDisplay() => txtCurrency.Text = Utils.currentCoin.ToString(CultureInfo.InvariantCulture);
@@ -79,17 +79,12 @@ public sealed partial class PopupCastle : UniPopupBase
         foreach (var (badge, affordable) in notiCastleMaps.Zip(DataController.instance.CheckCastleNotification())) badge.SetActive(affordable);
     }
 
-    private static void ShowOnly(SceneObject[] choices, int index)
-    {
-        for (var i = 0; i < choices.Length; i++) choices[i].SetActive(i == index);
-    }
-
     private bool IsMap(int index) => index >= 0 && index < maps.Length;
 
     private void ShowMap(int index)
     {
         _currentMap = index;
-        ShowOnly(maps, index);
+        maps.ShowOnly(index);
         mapName.Text = CastleMap.All[index].Name.ToUpperInvariant();
         scroll.Horizontal = Screen.Window.Width < mapContent.Width;
         scroll.NormalizedPosition = new Vector2(0.5f);

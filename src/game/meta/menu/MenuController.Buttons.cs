@@ -26,6 +26,8 @@ public sealed partial class MenuController
         Router.ShowHardMode(null);
     });
 
+    private void OnPetButtonPressed() => Router.ShowPopupEaster(RefreshProgress);
+
     private void BindButtons()
     {
         btnStartLevel.Bind(OnStartLevelButtonPressed);
@@ -34,6 +36,7 @@ public sealed partial class MenuController
         btnSkinShop.Bind(OnSkinButtonPressed);
         btnCastle.Bind(OnCastleButtonPressed);
         btnSetting.Bind(OnSettingButtonPressed);
+        btnPet.Bind(OnPetButtonPressed);
         btnShop.Bind(OnShopButtonPressed);
         btnDebug.Bind(OnDebugButtonPressed);
         btnFacebook.Bind(OnFacebookButtonPressed);
