@@ -93,6 +93,21 @@ public sealed class SkinShopTests : MenuFixture
     }
 
     [Fact]
+    public void An_event_cell_leads_to_its_event_only_while_that_runs()
+    {
+        LaunchDuring(() => Config.Chirstmas, day: 1);
+        foreach (var name in "Skins Hero46/Buy".Split(' ')) Game.Click(name);
+        Game.Expect("No event started yet!");
+
+        foreach (var name in "Ok Hero50/Buy".Split(' ')) Game.Click(name);
+        Assert.True(GamePopup.IsShowing(Router.popupXmasHandler));
+        Data.SetStatusRewardXmas(0, DataController.instance.savehero[48].unlock = true);
+        Game.Click("Back");
+        Assert.Equal([48], ListedOf(48, 49, 50));
+        Assert.False(Shop.SkinShopItems[48].BtnPurchase.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_list_scrolls_by_wheel_and_by_a_drag_that_presses_no_cell()
     {
         Open(0, () => DataController.instance.savehero[4].unlock = true);
