@@ -49,7 +49,10 @@ public sealed partial class GameDriver
     /// <summary>Waits until a level's intro is over. A level that stays decided does not fail this, but takes no moves.</summary>
     public void WaitForLevel()
     {
-        if (!Eventually(() => IsPlaying && (IsPopupShowing || !Ui.Covers(Vector2.Zero))) && !IsOver) throw new PlayException("no level is being played");
+        if (!Eventually(() => IsPlaying && (IsPopupShowing || !Ui.Covers(Vector2.Zero))) && !IsOver)
+        {
+            throw new PlayException("no level is being played");
+        }
     }
 
     public void Pull(string pin) => Make(new Move(MoveKind.Pull, pin));

@@ -20,8 +20,8 @@ public sealed partial class GameDriver
     public void Click(string name)
     {
         SceneObject? target = null;
-        if (!Eventually(() => (target = FindReachable(name)) is not null)) throw new PlayException($"cannot click {name}: {WhyUnreachable(name)}");
-        Click(target!);
+        if (Eventually(() => (target = FindReachable(name)) is not null && StaysUnderPointer(target))) Click(target!);
+        else throw new PlayException($"cannot click {name}: {WhyUnreachable(name)}");
     }
 
     /// <summary>Presses and releases over an object's middle, whatever lies there.</summary>
@@ -84,6 +84,13 @@ public sealed partial class GameDriver
         if (!Ui.Reaches(list.SceneObject)) return false;
         list.ScrollTo(rect);
         return true;
+    }
+
+    /// <summary>A new screen may hide some of its buttons in its first tick.</summary>
+    private bool StaysUnderPointer(SceneObject target)
+    {
+        Host.Send(new InputEvent.Move(MiddleOf(target)));
+        return target.IsAlive && target.IsActive && IsReachable(target);
     }
 
     private string WhyUnreachable(string name)

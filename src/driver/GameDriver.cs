@@ -65,5 +65,6 @@ public sealed partial class GameDriver : IDisposable
     {
         if (GameOptions.Current.StartsInLevel) WaitForLevel();
         else WaitUntil(() => Scenes.Active.Name == GameScenes.MainMenu && ReachableControls().Any(), "the menu");
+        Host.Tick();
     }
 }

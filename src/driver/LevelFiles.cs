@@ -20,7 +20,11 @@ public static partial class LevelFiles
     public static bool IsHard(string file) => Numbered().Match(NameOf(file)).Groups["hard"].Success;
 
     /// <summary>0 for a level whose name gives it no place in the game.</summary>
-    public static int NumberOf(string file) => int.TryParse(Numbered().Match(NameOf(file)).Groups["number"].ValueSpan, out var number) ? number : 0;
+    public static int NumberOf(string file) =>
+        int.TryParse(Numbered().Match(NameOf(file)).Groups["number"].ValueSpan, out var number) ? number : 0;
+
+    /// <summary>The options that launch the game straight into one of its own levels.</summary>
+    public static GameOptions OptionsFor(string file) => IsHard(file) ? new() { HardLevel = NumberOf(file) } : new() { Level = NumberOf(file) };
 
     [GeneratedRegex("^(?<hard>Hard)?Level(?<number>[0-9]+)$")]
     private static partial Regex Numbered();

@@ -10,7 +10,8 @@ public sealed class Monkey
 
     private const int RememberedActions = 12;
 
-    private static readonly string[] Words = ["Ann", "sir_knight", "Ünal İş", "<size=900>", "", "a very long name that goes on and on", "12345678"];
+    private static readonly string[] Words =
+        ["Ann", "sir_knight", "Ünal İş", "<size=900>", "", "a very long name that goes on and on", "12345678"];
 
     private readonly GameDriver game;
     private readonly Rng rng;
@@ -56,7 +57,10 @@ public sealed class Monkey
         var popups = Scenes.FindAll<UniPopupBase>().Select(popup => popup.Name).ToList();
         Visited.UnionWith([Scenes.Active.Name, .. popups]);
         if (place != (Scenes.Active, popups.Count)) (place, arrived) = ((Scenes.Active, popups.Count), Clock.TickCount);
-        if (Clock.TickCount - arrived > LongestStayTicks) throw new PlayException($"there is no way out of {string.Join(" > ", [Scenes.Active.Name, .. popups])}");
+        if (Clock.TickCount - arrived > LongestStayTicks)
+        {
+            throw new PlayException($"there is no way out of {string.Join(" > ", [Scenes.Active.Name, .. popups])}");
+        }
     }
 
     private void Note(string action)

@@ -18,7 +18,11 @@ public sealed class PlayScript
         this.file = file;
         foreach (var (index, line) in lines.Select(line => line.Trim()).Index())
         {
-            if (line.StartsWith(OptionsPrefix, StringComparison.Ordinal)) Options = line[OptionsPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (line.StartsWith(OptionsPrefix, StringComparison.Ordinal))
+            {
+                Options = line[OptionsPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            }
+
             if (line is "" or ['#', ..]) continue;
             try
             {

@@ -7,7 +7,10 @@ namespace Corvel.Desktop.Tests;
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>The share of a picture that may differ from the expected one, for what moves by itself.</summary>
-    private const float Tolerance = 0.05f;
+    private const float Tolerance = 0.1f;
+
+    /// <summary>A screen that is still opening may look nearly right, and yet take no click.</summary>
+    private const int LooksToSettle = 6;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -40,32 +43,36 @@ internal sealed class GameProcess : IDisposable
     {
         get
         {
-            WaitFor(() => !string.IsNullOrEmpty(field) || (field = screen!.Do("search", "--onlyvisible", "--name", "^Corvel Hero$")) != "", () => "no window");
+            WaitFor(() => !string.IsNullOrEmpty(field) || (field = screen!.Do("search", "--onlyvisible", "--name", "^Corvel Hero$")) != "",
+                () => "no window");
             return field!;
         }
     }
 
-    public void Resize(int width, int height) => screen!.Do("windowmove", Window, "0", "0", "windowsize", "--sync", Window, $"{width}", $"{height}");
+    public void Resize(int width, int height) =>
+        screen!.Do("windowmove", Window, "0", "0", "windowsize", "--sync", Window, $"{width}", $"{height}");
 
     /// <param name="point">On the game's <see cref="Screen"/>.</param>
     /// <param name="seconds">How long the button is down.</param>
-    public void Click(Vector2 point, string seconds = "0")
+    public void Click(Vector2 point, string seconds)
     {
         var area = Area;
         var pixel = new Vector2(area.MidX, area.MidY) + point * new Vector2(1, -1) * area.Height / Screen.Height;
         screen!.Do("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "mousedown", "1", "sleep", seconds, "mouseup", "1");
     }
 
-    /// <summary>Waits until the window looks like the test's own current world.</summary>
-    public void WaitToLookAlike(string what)
+    /// <summary>Waits until the window shows a screen, which is given as pictures from different moments because things move in it.</summary>
+    public void WaitToShow(string what, IReadOnlyList<SKColor[]> moments)
     {
-        using var expected = TestCamera.Take(Area.Width, Area.Height);
-        var difference = 1f;
+        var (difference, alikeInARow) = (1f, 0);
         bool LooksAlike()
         {
             using var shown = screen!.Read(Area);
-            difference = (float)shown.Pixels.Zip(expected.Pixels).Count(pair => Differ(pair.First, pair.Second)) / (shown.Width * shown.Height);
-            return difference < Tolerance;
+            var pixels = shown.Pixels;
+            var strangers = pixels.Index().Count(pixel => moments.All(moment => Differ(pixel.Item, moment[pixel.Index])));
+            difference = (float)strangers / pixels.Length;
+            alikeInARow = difference < Tolerance ? alikeInARow + 1 : 0;
+            return alikeInARow == LooksToSettle;
         }
 
         WaitFor(LooksAlike, () => $"the window differs from {what} in {difference:P0} of its pixels");

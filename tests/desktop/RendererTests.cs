@@ -16,7 +16,8 @@ public sealed class RendererTests : IDisposable
     [InlineData(540, 960, 4)]
     public void Art_is_sharp_at_any_size_and_zoom(int width, int height, float zoom)
     {
-        Show(Svg("-20 -20 40 40", """<path d="M-20-20h40v40h-40z" fill="#00f"/><path d="M0 0h20v40H0z" transform="translate(0-20)" fill="#f00"/>"""));
+        Show(Svg("-20 -20 40 40",
+            """<path d="M-20-20h40v40h-40z" fill="#00f"/><path d="M0 0h20v40H0z" transform="translate(0-20)" fill="#f00"/>"""));
         Camera.Main.Size /= zoom;
 
         using var picture = TestCamera.Take(width, height);
@@ -37,7 +38,8 @@ public sealed class RendererTests : IDisposable
 
         using var picture = TestCamera.Take(540, 480);
 
-        Assert.Equal([SKColors.Blue, SKColors.White, SKColors.Lime], [picture.GetPixel(20, 240), picture.GetPixel(400, 240), picture.GetPixel(410, 240)]);
+        Assert.Equal([SKColors.Blue, SKColors.White, SKColors.Lime],
+            [picture.GetPixel(20, 240), picture.GetPixel(400, 240), picture.GetPixel(410, 240)]);
         Assert.Equal(SKColors.Black, picture.GetPixel(5, 5));
     }
 
@@ -54,7 +56,8 @@ public sealed class RendererTests : IDisposable
 
         using var picture = TestCamera.Take(270, 480);
 
-        Assert.Equal([SKColors.Yellow, SKColors.Red, SKColors.Red], [picture.GetPixel(135, 239), picture.GetPixel(134, 239), picture.GetPixel(135, 240)]);
+        Assert.Equal([SKColors.Yellow, SKColors.Red, SKColors.Red],
+            [picture.GetPixel(135, 239), picture.GetPixel(134, 239), picture.GetPixel(135, 240)]);
     }
 
     [Fact]

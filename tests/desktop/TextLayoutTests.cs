@@ -11,7 +11,8 @@ public sealed class TextLayoutTests
     {
         var layout = Set(text, new TextStyle(40) { Wrap = true, Markup = true }, width, 500);
 
-        Assert.Equal(lines, string.Join('|', layout.Runs.GroupBy(run => run.Origin.Y).Select(line => string.Join(' ', line.Select(run => run.Run.Text)))));
+        Assert.Equal(lines,
+            string.Join('|', layout.Runs.GroupBy(run => run.Origin.Y).Select(line => string.Join(' ', line.Select(run => run.Run.Text)))));
     }
 
     [Theory]
@@ -34,7 +35,8 @@ public sealed class TextLayoutTests
         var red = new Color(1, 0, 0);
 
         Assert.Equal(
-            [new("a", 10, Color.White), new("b", 10, red), new("c", 30, red), new("d", 10, red), new TextRun("<color=x></size>", 10, Color.White)],
+            [new("a", 10, Color.White), new("b", 10, red), new("c", 30, red), new("d", 10, red),
+                new TextRun("<color=x></size>", 10, Color.White)],
             Markup.Parse("a<color=#f00>b<size=30>c</size>d</color><color=x></size>", 10, Color.White));
         Assert.Equal("<size=90>Ann", Set("<size=90>Ann", new TextStyle(10), 500, 50).Runs.Single().Run.Text);
     }

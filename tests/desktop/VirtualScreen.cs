@@ -40,7 +40,8 @@ internal sealed class VirtualScreen : IDisposable
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         for (var y = 0; y < area.Height; y++)
         {
-            screen.Slice(((area.Top + y) * Width + area.Left) * sizeof(uint), picture.RowBytes).CopyTo(picture.GetPixelSpan()[(y * picture.RowBytes)..]);
+            screen.Slice(((area.Top + y) * Width + area.Left) * sizeof(uint), picture.RowBytes)
+                .CopyTo(picture.GetPixelSpan()[(y * picture.RowBytes)..]);
         }
 
         return picture;

@@ -10,9 +10,11 @@ namespace Corvel.Desktop;
 public static class GameArguments
 {
     private static readonly Option<string> DataDirectory =
-        Define<string>("--data-dir", "DIR", "where saves, logs and the built-in backend live", "a folder", text => text.Length > 0 ? text : null);
+        Define<string>("--data-dir", "DIR", "where saves, logs and the built-in backend live", "a folder",
+            text => text.Length > 0 ? text : null);
 
-    private static readonly Option<Uri> Server = Define<Uri>("--server", "URL", "use that backend in place of the built-in one", "an http or https address",
+    private static readonly Option<Uri> Server = Define<Uri>(
+        "--server", "URL", "use that backend in place of the built-in one", "an http or https address",
         text => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null);
 
     private static readonly Option<DeviceKind?> Device = Define<DeviceKind?>(
@@ -23,9 +25,11 @@ public static class GameArguments
     private static readonly Option<int?> HardLevel = Number("--hard-level", "go straight to that hard level", least: 1);
 
     private static readonly Option<string> LevelFile = Define<string>(
-        "--level-file", "FILE", "go straight to the level in that file", "an existing file", text => File.Exists(text) ? Path.GetFullPath(text) : null);
+        "--level-file", "FILE", "go straight to the level in that file", "an existing file",
+            text => File.Exists(text) ? Path.GetFullPath(text) : null);
 
-    private static readonly Option<DateTime?> Now = Define<DateTime?>("--now", "DATE", "start the calendar there", "a date such as 2026-12-24T10:00:00",
+    private static readonly Option<DateTime?> Now = Define<DateTime?>(
+        "--now", "DATE", "start the calendar there", "a date such as 2026-12-24T10:00:00",
         text => DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var date) ? date : null);
 
     private static readonly Option<bool> Debug = new("--debug") { Description = "show the debug button and gizmos; space takes a screenshot" };

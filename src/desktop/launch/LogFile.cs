@@ -20,7 +20,8 @@ internal sealed class LogFile : IDisposable
     {
         lock (written)
         {
-            Console.Error.WriteLine(TryAppend($"Crash: {error}") ? $"Corvel Hero ran into a fault and has to close. The details are in {path}" : error);
+            var isKept = TryAppend($"Crash: {error}");
+            Console.Error.WriteLine(isKept ? $"Corvel Hero ran into a fault and has to close. The details are in {path}" : error);
         }
     }
 

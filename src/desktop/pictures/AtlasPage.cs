@@ -21,7 +21,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
         if (index < 0) return false;
         var (top, shelfHeight, left) = shelves[index];
         shelves[index] = (top, shelfHeight, left + pixels.Width);
-        Texture.SetData(0, new(left, top, pixels.Width, pixels.Height), pixels.Data, 0, pixels.Width * pixels.Height);
+        pixels.CopyTo(Texture, left, top);
         raster.Place(this, left, top, pixels);
         rasters.Add(raster);
         return true;

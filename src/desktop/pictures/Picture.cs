@@ -11,6 +11,9 @@ internal abstract class Picture
     /// <summary>The copies of it that are in a texture, or on their way there.</summary>
     public List<Raster> Rasters { get; } = [];
 
+    /// <summary>The scale at which it was last shown, by which to tell whether it is still growing.</summary>
+    public float LastShownScale { get; set; }
+
     /// <summary>Paints it in its own units. Called on worker threads.</summary>
     public abstract void Paint(SKCanvas canvas);
 }

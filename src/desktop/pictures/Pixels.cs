@@ -1,59 +1,62 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 namespace Corvel.Desktop;
 
 /// <summary>
 /// A painted picture in premultiplied RGBA. A margin repeats its edge, so that filtering never picks up a neighbour in the atlas.
+/// It lives outside the managed heap, so that even a large one is given back the moment it is disposed.
 /// </summary>
 internal sealed class Pixels : IDisposable
 {
-    /// <summary>Larger buffers are left to the collector; a pool would hold on to them.</summary>
-    private const int LargestPooled = 1 << 18;
+    /// <summary>Textures are filled from an array, a band of rows at a time.</summary>
+    private static readonly uint[] Band = new uint[1 << 18];
 
-    private Pixels(int width, int height, int margin)
-    {
-        (Width, Height, Margin) = (width + 2 * margin, height + 2 * margin, margin);
-        Data = Width * Height <= LargestPooled ? ArrayPool<uint>.Shared.Rent(Width * Height) : new uint[Width * Height];
-    }
+    private readonly SKBitmap bitmap;
 
-    public int Width { get; }
-    public int Height { get; }
+    private Pixels(int width, int height, int margin) =>
+        (bitmap, Margin) = (new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul), margin);
+
+    public int Width => bitmap.Width;
+
+    public int Height => bitmap.Height;
+
     public int Margin { get; }
-    public uint[] Data { get; }
+
+    public nint Address => bitmap.GetPixels();
 
     /// <summary>Whether there is paint on both its left and its right edge, as on a backdrop.</summary>
     public bool ReachesSides { get; private set; }
 
+    private Span<uint> Data => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
     public static Pixels Paint(Picture picture, int width, int height, int margin)
     {
         var pixels = new Pixels(width, height, margin);
-        var pinned = GCHandle.Alloc(pixels.Data, GCHandleType.Pinned);
-        try
-        {
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            var corner = pinned.AddrOfPinnedObject() + (margin * pixels.Width + margin) * sizeof(uint);
-            using var surface = SKSurface.Create(info, corner, pixels.Width * sizeof(uint));
-            var bounds = picture.Bounds;
-            surface.Canvas.Clear();
-            surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
-            surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-            picture.Paint(surface.Canvas);
-        }
-        finally
-        {
-            pinned.Free();
-        }
-
+        using var canvas = new SKCanvas(pixels.bitmap);
+        canvas.Clear();
+        canvas.Translate(margin, margin);
+        canvas.Scale(width / picture.Bounds.Width, height / picture.Bounds.Height);
+        canvas.Translate(-picture.Bounds.Left, -picture.Bounds.Top);
+        picture.Paint(canvas);
         pixels.FillMargin();
         return pixels;
     }
 
-    public void Dispose()
+    /// <summary>Call on the thread that draws.</summary>
+    public void CopyTo(Texture2D texture, int left, int top)
     {
-        if (Data.Length <= LargestPooled) ArrayPool<uint>.Shared.Return(Data);
+        var bandHeight = Band.Length / Width;
+        for (var y = 0; y < Height; y += bandHeight)
+        {
+            var rows = Math.Min(bandHeight, Height - y);
+            Data.Slice(y * Width, rows * Width).CopyTo(Band);
+            texture.SetData(0, new(left, top + y, Width, rows), Band, 0, rows * Width);
+        }
     }
+
+    public void Dispose() => bitmap.Dispose();
 
     private void FillMargin()
     {
@@ -73,5 +76,5 @@ internal sealed class Pixels : IDisposable
         }
     }
 
-    private Span<uint> Row(int y) => Data.AsSpan(y * Width, Width);
+    private Span<uint> Row(int y) => Data.Slice(y * Width, Width);
 }

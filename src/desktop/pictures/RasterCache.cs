@@ -16,15 +16,24 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     /// <summary>A copy this much coarser than wanted is too blurred to show even for a moment.</summary>
     private const float CoarsestStandIn = 0.33f;
 
-    private const long LeastBudget = 48 << 20;
-    private const int BudgetInScreens = 16;
+    /// <summary>A picture of more texels than this is painted anew only when its scale changes by less than a share in a frame.</summary>
+    private const float LargeArea = 600 * 600, SettledChange = 0.004f;
+
+    /// <summary>Enough for a level under the win zoom. A backdrop, which is wider, goes a little soft there.</summary>
+    private const float MostScreensInAPicture = 6.5f;
+
+    private const int LeastScreenPixels = 540 * 960;
+    private const int BudgetInScreens = 22;
 
     private readonly Atlas atlas = new(device);
     private readonly List<Raster> pending = [];
     private long frame;
+    private int screenPixels;
 
     /// <summary>Whether frames wait for the right scale of everything, as a still picture must.</summary>
     public bool IsExact { get; init; }
+
+    public void BeginFrame(int pixels) => screenPixels = Math.Max(pixels, LeastScreenPixels);
 
     /// <summary>
     /// The best copy of a picture to draw now. It may still be being painted: <see cref="Finish"/> it before drawing.
@@ -46,9 +55,11 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
                 standIn = raster;
         }
 
+        var isLargeAndGrowing = AreaOf(picture, wanted) > LargeArea && MathF.Abs(shownScale / picture.LastShownScale - 1) > SettledChange;
+        picture.LastShownScale = shownScale;
         if (exact?.Page is not null) return exact;
         if (standIn is null || IsExact) return exact ?? Start(new Raster(picture, wanted, repeats));
-        if (!isBusy) Start(new Raster(picture, wanted, repeats));
+        if (!isBusy && !isLargeAndGrowing) Start(new Raster(picture, wanted, repeats));
         return standIn;
     }
 
@@ -66,31 +77,34 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Takes in what the workers have finished and frees what has not been shown for longest.</summary>
-    public void EndFrame(int screenPixels)
+    public void EndFrame()
     {
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             if (pending[i].Painting!.IsCompleted) Finish(pending[i]);
         }
 
-        atlas.Trim(Math.Max(LeastBudget, (long)screenPixels * sizeof(uint) * BudgetInScreens), frame++);
+        atlas.Trim((long)screenPixels * sizeof(uint) * BudgetInScreens, frame++);
     }
 
     public void Dispose() => atlas.Dispose();
+
+    private static float AreaOf(Picture picture, float scale) => picture.Bounds.Width * picture.Bounds.Height * scale * scale;
 
     private static bool IsNearer(Raster raster, Raster? other, float wanted) =>
         other is null || MathF.Abs(MathF.Log(raster.Scale / wanted)) < MathF.Abs(MathF.Log(other.Scale / wanted));
 
     /// <summary>Scales go up from the usual one in half octaves, so that something that grows needs only a few copies.</summary>
-    private static float ScaleFor(Picture picture, float shownScale, float usualScale)
+    private float ScaleFor(Picture picture, float shownScale, float usualScale)
     {
         const float Tolerance = 0.3f;
         var size = picture.Bounds.Size;
         var steps = MathF.Max(-10, MathF.Ceiling(2 * MathF.Log2(shownScale / usualScale) - Tolerance));
         var scale = usualScale * MathF.Pow(2, steps / 2);
-        if (size.Width * size.Height * scale * scale <= LargestOversampled)
+        if (AreaOf(picture, scale) <= LargestOversampled)
             scale *= 1.75f;
-        return MathF.Min(scale, LongestSide / MathF.Max(size.Width, size.Height));
+        var largest = MathF.Sqrt(MostScreensInAPicture * screenPixels / AreaOf(picture, 1));
+        return MathF.Min(scale, MathF.Min(largest, LongestSide / MathF.Max(size.Width, size.Height)));
     }
 
     private Raster Start(Raster raster)

@@ -38,7 +38,8 @@ internal sealed partial class Renderer
 
     /// <summary>The stretched slices of a frame share the copy made for its first corner.</summary>
     private static bool IsNextSlice(in DrawCommand quad, in DrawCommand before) =>
-        before.Kind == DrawKind.Quad && before.Sprite == quad.Sprite && before.Matrix == quad.Matrix && quad.Uv != Rect.Unit && !Repeats(quad.Uv);
+        before.Kind == DrawKind.Quad && before.Sprite == quad.Sprite && before.Matrix == quad.Matrix
+            && quad.Uv != Rect.Unit && !Repeats(quad.Uv);
 
     private Raster? RequestLabel(in DrawCommand command)
     {

@@ -26,7 +26,10 @@ internal sealed partial class Renderer
             var (from, to) = copy % 2 == 0 ? (uv.Min.X, uv.Max.X) : (uv.Max.X, uv.Min.X);
             void AddBand(float bottom, float top, float bottomV, float topV)
             {
-                if (top > bottom) batch.AddQuad(new Rect(left, bottom, right, top), new Rect(from, bottomV, to, topV), Matrix3x2.Identity, color);
+                if (top > bottom)
+                {
+                    batch.AddQuad(new Rect(left, bottom, right, top), new Rect(from, bottomV, to, topV), Matrix3x2.Identity, color);
+                }
             }
 
             AddBand(batch.Clip.Min.Y, area.Min.Y, uv.Min.Y, uv.Min.Y);

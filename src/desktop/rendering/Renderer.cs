@@ -20,6 +20,7 @@ internal sealed partial class Renderer(GraphicsDevice device, bool isExact) : ID
         fit = window;
         Screen.Window = fit.Window;
         Stage.Draw(list);
+        cache.BeginFrame(fit.Width * fit.Height);
         RequestRasters();
         foreach (var raster in rasters)
         {
@@ -30,7 +31,7 @@ internal sealed partial class Renderer(GraphicsDevice device, bool isExact) : ID
         batch.Begin(fit);
         for (var i = 0; i < rasters.Count; i++) Draw(list.Commands[i], rasters[i], isBackdrop: i == 0);
         batch.Flush();
-        cache.EndFrame(fit.Width * fit.Height);
+        cache.EndFrame();
         pictures.EndFrame();
     }
 

@@ -35,7 +35,8 @@ internal sealed class LabelPicture : Picture
     private SKRect InkOf(PlacedRun placed)
     {
         var ((_, size, _), origin, width) = placed;
-        return SKRect.Inflate(new SKRect(origin.X, origin.Y - size, origin.X + width, origin.Y + size * 0.2f), outline + size / 8, outline + size / 10);
+        var letters = new SKRect(origin.X, origin.Y - size, origin.X + width, origin.Y + size * 0.2f);
+        return SKRect.Inflate(letters, outline + size / 8, outline + size / 10);
     }
 
     private void Draw(SKCanvas canvas, PlacedRun placed, SKPaint paint, Color color)

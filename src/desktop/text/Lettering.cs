@@ -13,7 +13,8 @@ internal static class Lettering
     private static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream("font.ttf"));
 
     [field: ThreadStatic]
-    public static SKFont Font => field ??= new SKFont(Typeface, FontSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    public static SKFont Font =>
+        field ??= new SKFont(Typeface, FontSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     /// <summary>Puts a question mark for each letter that the typeface lacks and would leave blank, as a player's name may have.</summary>
     public static string Printable(string text) =>

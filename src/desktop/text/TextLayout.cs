@@ -78,7 +78,8 @@ internal sealed partial class TextLayout
     private Line LineOf(int start, int end)
     {
         var members = pieces[start..end];
-        return new Line(start, end, members.Sum(piece => piece.Width), members.Count > 0 ? members.Max(piece => piece.Run.Size) : label.Style.Size);
+        var size = members.Count > 0 ? members.Max(piece => piece.Run.Size) : label.Style.Size;
+        return new Line(start, end, members.Sum(piece => piece.Width), size);
     }
 
     private void Place(List<Line> lines)
@@ -91,7 +92,11 @@ internal sealed partial class TextLayout
             var baseline = top + line.Size * (Lettering.LineHeight + Lettering.CapitalHeight) / 2;
             foreach (var (run, width) in pieces[line.Start..line.End])
             {
-                if (run.Text != " ") Runs.Add(new PlacedRun(run with { Size = run.Size * Shrink }, new Vector2(x, baseline) * Shrink, width * Shrink));
+                if (run.Text != " ")
+                {
+                    Runs.Add(new PlacedRun(run with { Size = run.Size * Shrink }, new Vector2(x, baseline) * Shrink, width * Shrink));
+                }
+
                 x += width;
             }
 

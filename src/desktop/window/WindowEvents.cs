@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Corvel.Desktop;
 
-/// <summary>Hands what happens to the window on to the world. It watches SDL's events, because polling once a frame loses quick clicks.</summary>
+/// <summary>Hands the window's events on to the world. It watches SDL's, because polling once a frame loses quick clicks.</summary>
 internal sealed class WindowEvents : IDisposable
 {
     private const byte LeftButton = 1;

@@ -6,15 +6,12 @@ internal static class WindowIcon
     private const int Size = 128;
     private const uint RgbaBytes = 0x16762004;
 
-    public static unsafe void Set(nint window)
+    public static void Set(nint window)
     {
         var sprite = Sprite.Load("ui/app-icon");
         using var pixels = Pixels.Paint(new SvgPicture(sprite.Name, sprite.Svg, new Vector2(Size)), Size, Size, margin: 0);
-        fixed (uint* data = pixels.Data)
-        {
-            var surface = Sdl.CreateSurface((nint)data, Size, Size, depth: 32, pitch: Size * sizeof(uint), RgbaBytes);
-            Sdl.SetWindowIcon(window, surface);
-            Sdl.FreeSurface(surface);
-        }
+        var surface = Sdl.CreateSurface(pixels.Address, Size, Size, depth: 32, pitch: Size * sizeof(uint), RgbaBytes);
+        Sdl.SetWindowIcon(window, surface);
+        Sdl.FreeSurface(surface);
     }
 }

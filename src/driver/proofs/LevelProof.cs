@@ -72,7 +72,8 @@ public sealed class LevelProof(string file)
         using var game = Launch();
         var leaks = new LeakWatch();
         game.Play([new Move(MoveKind.Wait, Seconds: UntouchedSeconds)]);
-        return !game.IsPlaying ? $"untouched, it ends in {game.WaitForOutcome().InWords()}" : leaks.FindFault() is { } leak ? $"untouched, {leak}" : null;
+        if (!game.IsPlaying) return $"untouched, it ends in {game.WaitForOutcome().InWords()}";
+        return leaks.FindFault() is { } leak ? $"untouched, {leak}" : null;
     }
 
     private string? TrySolution(float slowness, string description)
@@ -131,7 +132,8 @@ public sealed class LevelProof(string file)
         using var game = Launch();
         game.Play(moves);
         var rest = new RestWatch();
-        game.Host.WaitUntil(() => game.Outcome != Outcome.Undecided || (game.IsPlaying && rest.SecondsAtRest > FinalRestSeconds), GameDriver.SecondsToDecide);
+        bool IsSettled() => game.Outcome != Outcome.Undecided || (game.IsPlaying && rest.SecondsAtRest > FinalRestSeconds);
+        game.Host.WaitUntil(IsSettled, GameDriver.SecondsToDecide);
         return game.Outcome == Outcome.Win;
     }
 }

@@ -18,7 +18,8 @@ public sealed class RestWatch
         if (Clock.TickCount % TicksBetweenLooks != 0) return;
         List<(Body Body, Vector2 Place)> now = [.. Scenes.FindAll<Body>().Select(body => (body, body.Transform.Position))];
         var isStill = now.Count == places.Count
-            && now.Zip(places).All(pair => pair.First.Body == pair.Second.Body && Vector2.Distance(pair.First.Place, pair.Second.Place) < Trembling);
+            && now.Zip(places).All(pair => pair.First.Body == pair.Second.Body
+                && Vector2.Distance(pair.First.Place, pair.Second.Place) < Trembling);
         if (!isStill) (places, lastMovement) = (now, Clock.UnscaledTime);
     }
 }

@@ -20,7 +20,8 @@ internal sealed class Emitter(ContentNode node)
 {
     private static readonly Lazy<FrozenDictionary<string, Emitter[]>> Effects = new(ReadEffects);
 
-    private readonly string[] spriteNames = OneOrMore(node["sprite"], name => name.Text.Contains('/') ? name.Text : $"effects/particles#{name.Text}");
+    private readonly string[] spriteNames =
+        OneOrMore(node["sprite"], name => name.Text.Contains('/') ? name.Text : $"effects/particles#{name.Text}");
 
     public Sprite[] Sprites => field ??= [.. spriteNames.Select(Sprite.Load)];
 

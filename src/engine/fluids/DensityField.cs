@@ -89,7 +89,8 @@ internal sealed class DensityField
         var cell = (point - origin) / Cell;
         if (cell.X < 0 || cell.Y < 0 || cell.X >= columns - 1 || cell.Y >= rows - 1) return 0;
         var (at, across) = ((int)cell.Y * columns + (int)cell.X, cell.X % 1);
-        return float.Lerp(float.Lerp(density[at], density[at + 1], across), float.Lerp(density[at + columns], density[at + columns + 1], across), cell.Y % 1);
+        float AlongRow(int left) => float.Lerp(density[left], density[left + 1], across);
+        return float.Lerp(AlongRow(at), AlongRow(at + columns), cell.Y % 1);
     }
 
     // The grid keeps to fixed points of the world; otherwise one stray drop would make the whole surface shimmer.

@@ -36,6 +36,7 @@ public sealed class FluidLook
     internal Color? Glow { get; }
 
     public static FluidLook Load(string name) =>
-        Content.Load("fluid-looks.yaml", file => file.Fields.ToDictionary(look => look.Key, look => look.Value.ReadAll(node => new FluidLook(node))))
+        Content.Load("fluid-looks.yaml", file =>
+            file.Fields.ToDictionary(look => look.Key, look => look.Value.ReadAll(node => new FluidLook(node))))
             .GetValueOrDefault(name) ?? throw new ContentException(Content.PathOf("fluid-looks.yaml"), $"there is no look \"{name}\"");
 }

@@ -16,7 +16,8 @@ internal sealed class FluidSurface(FluidLook look) : Visual(look.SortingOrder)
     public static FluidSurface Of(FluidLook look)
     {
         var surfaces = World.Service<Shared>().Surfaces;
-        return surfaces.GetValueOrDefault(look).IfAlive() ?? (surfaces[look] = new SceneObject("Fluid surface").Spawn().Add(new FluidSurface(look)));
+        return surfaces.GetValueOrDefault(look).IfAlive()
+            ?? (surfaces[look] = new SceneObject("Fluid surface").Spawn().Add(new FluidSurface(look)));
     }
 
     public void Add(FluidDrop drop)
@@ -42,8 +43,11 @@ internal sealed class FluidSurface(FluidLook look) : Visual(look.SortingOrder)
     private static float Chance(FluidDrop drop, float salt) => MathX.Repeat(MathF.Sin(drop.Serial % 4096 * 12.9898f + salt) * 437.585f, 1);
 
     /// <summary>Lets slow waves run over a fluid whose drops are at rest.</summary>
-    private Vector2 Rippled(Vector2 point) =>
-        point with { Y = point.Y + look.Ripple * (1 + MathF.Sin(point.X * 4.6f + Clock.Time * 2.2f) * MathF.Cos(point.X * 1.3f - Clock.Time * 0.7f)) };
+    private Vector2 Rippled(Vector2 point)
+    {
+        var wave = MathF.Sin(point.X * 4.6f + Clock.Time * 2.2f) * MathF.Cos(point.X * 1.3f - Clock.Time * 0.7f);
+        return point with { Y = point.Y + look.Ripple * (1 + wave) };
+    }
 
     private void DrawGlow(DrawList list, Color glow)
     {

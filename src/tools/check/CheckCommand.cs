@@ -28,7 +28,8 @@ internal static class CheckCommand
         foreach (var (file, ofLevel) in files.Zip(trials))
         {
             var faults = ofLevel.Select(trial => trial.Fault.Task.Result).OfType<string>().Distinct().ToList();
-            Console.WriteLine(faults.Count == 0 ? $"ok {LevelFiles.NameOf(file)}" : $"FAIL {LevelFiles.NameOf(file)}: {string.Join("; ", faults)}");
+            var name = LevelFiles.NameOf(file);
+            Console.WriteLine(faults.Count == 0 ? $"ok {name}" : $"FAIL {name}: {string.Join("; ", faults)}");
             if (faults.Count > 0) exitCode = CommandLine.Failure;
         }
 

@@ -46,7 +46,8 @@ internal sealed class CheckWorker : IDisposable
     private static Process Start()
     {
         var program = Environment.ProcessPath!;
-        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(CheckWorker).Assembly.Location, CommandName] : [CommandName];
+        var isHosted = Path.GetFileNameWithoutExtension(program) == "dotnet";
+        string[] arguments = isHosted ? [typeof(CheckWorker).Assembly.Location, CommandName] : [CommandName];
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
 
         // Every core has a worker of its own, so a collector in the background would only take time from another.

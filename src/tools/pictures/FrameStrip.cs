@@ -38,7 +38,8 @@ internal sealed class FrameStrip : IDisposable
         var (filmed, shown) = (frames.Count, Math.Min(frames.Count, Kept - 1));
         game.Wait(1);
         Take(outcome);
-        ContactSheet.Save(path, [.. Enumerable.Range(0, shown).Select(i => frames[i * (filmed - 1) / Math.Max(1, shown - 1)]), frames[^1]], Columns);
+        var evenlySpread = Enumerable.Range(0, shown).Select(i => frames[i * (filmed - 1) / Math.Max(1, shown - 1)]);
+        ContactSheet.Save(path, [.. evenlySpread, frames[^1]], Columns);
     }
 
     public void Dispose() => frames.ForEach(frame => frame.Dispose());

@@ -14,7 +14,8 @@ internal static class RunCommand
         {
             var path = LevelFiles.Resolve(parsed.GetRequiredValue(file));
             var level = Level.Load(path);
-            Move[] all = [.. parsed.GetValue(solution) ? level.Solution : [], .. parsed.GetRequiredValue(moves).Select(text => ReadMove(level, text))];
+            var given = parsed.GetRequiredValue(moves).Select(text => ReadMove(level, text));
+            Move[] all = [.. parsed.GetValue(solution) ? level.Solution : [], .. given];
             Run(new GameOptions { LevelFile = path, Seed = parsed.GetValue(GameArguments.Seed) }, all, parsed.GetValue(sheet));
         });
         return command;

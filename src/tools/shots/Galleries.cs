@@ -30,8 +30,7 @@ internal static class Galleries
 
     private static SKBitmap LevelAtRest(string file)
     {
-        var number = LevelFiles.NumberOf(file);
-        using var game = GameDriver.Start(LevelFiles.IsHard(file) ? new GameOptions { HardLevel = number } : new GameOptions { Level = number });
+        using var game = GameDriver.Start(LevelFiles.OptionsFor(file));
         game.Wait(2);
         return Studio.Take(270, 480, LevelFiles.NameOf(file));
     }
@@ -40,10 +39,11 @@ internal static class Galleries
         .Select(Path.GetFileNameWithoutExtension)
         .SelectMany(pet => Rig.Load($"pets/{pet}").SkinNames.Select(skin => Figure($"{pet} {skin}", $"pets/{pet}", skin, PetFrame)));
 
-    private static SKBitmap Figure(string caption, string rig, string skin, Rect? frame = null) => Gallery.Portrait(caption, 180, frame ?? FigureFrame, subject =>
-    {
-        var figure = subject.Add<RigView>().Figure;
-        figure.Rig = Rig.Load(rig);
-        figure.SetSkin(skin);
-    });
+    private static SKBitmap Figure(string caption, string rig, string skin, Rect? frame = null) =>
+        Gallery.Portrait(caption, 180, frame ?? FigureFrame, subject =>
+        {
+            var figure = subject.Add<RigView>().Figure;
+            figure.Rig = Rig.Load(rig);
+            figure.SetSkin(skin);
+        });
 }

@@ -15,8 +15,13 @@ internal static class ShotsCommand
     private static int TakeAll(string folder, string[] filters)
     {
         IShot[] all = [.. Screens.All, .. Galleries.All];
-        var wanted = all.Where(shot => filters.Length == 0 || filters.Any(filter => shot.Name.Contains(filter, StringComparison.Ordinal))).ToList();
-        if (wanted.Count == 0) return CommandLine.Refuse($"No picture has such a name. There are {string.Join(", ", all.Select(shot => shot.Name))}.");
+        var wanted = all
+            .Where(shot => filters.Length == 0 || filters.Any(filter => shot.Name.Contains(filter, StringComparison.Ordinal))).ToList();
+        if (wanted.Count == 0)
+        {
+            return CommandLine.Refuse($"No picture has such a name. There are {string.Join(", ", all.Select(shot => shot.Name))}.");
+        }
+
         var exitCode = CommandLine.Success;
         foreach (var shot in wanted)
         {
