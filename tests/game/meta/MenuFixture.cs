@@ -20,12 +20,8 @@ public abstract class MenuFixture : IDisposable
     protected void Launch(GameOptions? options = null) => game = GameDriver.Start(options);
 
     /// <summary>Launches the game with these values in place of the backend's remote configuration.</summary>
-    protected void LaunchWithRemote(IReadOnlyDictionary<string, string> values, GameOptions options)
-    {
-        game = new GameDriver(options);
-        var services = PlatformServices.Current;
-        services.RemoteConfig = new RemoteConfig(() => Task.FromResult(values), game.Storage, services.Device);
-    }
+    protected void LaunchWithRemote(IReadOnlyDictionary<string, string> values, GameOptions options) =>
+        game = FixedRemote.Launch(options, values);
 
     /// <summary>Launches the game at noon, that many days into an event.</summary>
     protected void LaunchDuring(Func<EventWindow> season, int day)

@@ -5,10 +5,8 @@ internal sealed class Phone : IDisposable
 {
     public Phone(bool secondNetwork)
     {
-        Game = new GameDriver(new GameOptions { Device = DeviceKind.Android });
         var remote = new Dictionary<string, string> { ["ONLY_USE_ADMOB"] = $"{!secondNetwork}", ["ONLY_USE_MAX"] = $"{secondNetwork}" };
-        var services = PlatformServices.Current;
-        services.RemoteConfig = new RemoteConfig(() => Task.FromResult<IReadOnlyDictionary<string, string>>(remote), Game.Storage, services.Device);
+        Game = FixedRemote.Launch(new GameOptions { Device = DeviceKind.Android }, remote);
         Game.WaitUntil(() => MenuController.instance is not null && RewardedVideo.IsReady);
         Assert.Equal(secondNetwork, !DataParam.onlyUseAdmob);
     }

@@ -47,19 +47,16 @@ public sealed class SettingsTests : MenuFixture
     [InlineData(true)]
     public void The_coin_shop_pays_for_a_whole_video_on_either_network_and_saves_as_it_closes(bool secondNetwork)
     {
-        var remote = new Dictionary<string, string> { ["ONLY_USE_ADMOB"] = $"{!secondNetwork}", ["ONLY_USE_MAX"] = $"{secondNetwork}" };
-        LaunchWithRemote(remote, new GameOptions { Device = DeviceKind.Android });
-        Game.Click("Shop");
+        using var phone = new Phone(secondNetwork);
+        phone.Game.Click("Shop");
         foreach (var (watched, coins) in new[] { (1f, 0), (4f, 500) })
         {
-            Game.WaitUntil(() => RewardedVideo.IsReady);
-            Game.Click("FreeCoins");
-            Game.Wait(watched);
-            Game.Click("CloseAd");
+            phone.Game.WaitUntil(() => RewardedVideo.IsReady);
+            phone.WatchVideo("FreeCoins", watched);
             Assert.Equal(coins, Utils.currentCoin);
         }
 
-        Game.Click("Close");
+        phone.Game.Click("Close");
         Assert.Equal(500, Data.Store.GetInt(DataParam.TOTALCOIN));
     }
 

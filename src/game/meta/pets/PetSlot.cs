@@ -18,7 +18,8 @@ internal sealed class PetSlot
 
     private PetSlot(SceneObject card, int id, string name)
     {
-        var scenery = Sprite.Load("pets/meadow#nook").WithPalette(new Dictionary<string, string> { ["air"] = Skies[id % Skies.Length].Light });
+        var sky = new Dictionary<string, string> { ["air"] = Skies[id % Skies.Length].Light };
+        var scenery = Sprite.Load("pets/meadow#nook").WithPalette(sky);
         var nook = card.AddImage("Nook", Place.Top(0, -166, 448, 288), scenery).SceneObject;
         Egg = nook.AddRig("Egg", Rig.Load("egg"), 0, Feet, FigureScale);
         Egg.Figure.SetSkin($"Egg{id + 1}");
@@ -32,7 +33,8 @@ internal sealed class PetSlot
             .AddIcon("Sign", Place.At(0, 4, 50, 50), Theme.Icon("paw"));
 
         card.AddBody("Name", Place.Left(136, -58, 212, 56), name, 38).Aligned(Align.Left);
-        Stars = [.. Enumerable.Range(0, PetCollection.MaxLevel).Select(star => card.AddIcon("Star", Place.At(24 + 44 * star, -56, 46, 46), null))];
+        Stars = [.. Enumerable.Range(0, PetCollection.MaxLevel)
+            .Select(star => card.AddIcon("Star", Place.At(24 + 44 * star, -56, 46, 46), null))];
 
         var egg = card.AddUi("HatchGroup", Place.Fill());
         ShardBar = egg.AddBar("ShardBar", BarPlace, Tone.Blue);
@@ -74,14 +76,15 @@ internal sealed class PetSlot
 
     public SceneObject Chosen { get; }
 
-    public static PetSlot AddTo(SceneObject list, int id, string name) => new(list.AddCard($"Slot{id}", Place.Sized(Size.X, Size.Y)), id, name);
+    public static PetSlot AddTo(SceneObject list, int id, string name) =>
+        new(list.AddCard($"Slot{id}", Place.Sized(Size.X, Size.Y)), id, name);
 
     private static void AddNotches(Image bar)
     {
-        var width = bar.Rect.Width;
+        var step = bar.Rect.Width / PetCollection.SegmentsPerLevel;
         for (var notch = 1; notch < PetCollection.SegmentsPerLevel; notch++)
         {
-            bar.SceneObject.AddImage("Notch", Place.Left(width * notch / PetCollection.SegmentsPerLevel, 0, 4, bar.Rect.Height)).Tinted(Theme.Ink);
+            bar.SceneObject.AddImage("Notch", Place.Left(step * notch, 0, 4, bar.Rect.Height)).Tinted(Theme.Ink);
         }
     }
 }

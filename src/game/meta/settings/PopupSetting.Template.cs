@@ -36,7 +36,7 @@ public sealed partial class PopupSetting
 
     private static SceneObject AddBlock(SceneObject root)
     {
-        var block = root.AddDimmer("Block").SceneObject;
+        var block = root.AddDimmer("Block").Tinted(Theme.Ink.WithAlpha(0.4f)).SceneObject;
         block.AddSpinner("Spinner", Place.Sized(160, 160));
         return block.Hidden();
     }
