@@ -70,11 +70,15 @@ public sealed class PlayScript
             case ["restart", .. var date]:
                 DateTime? now = date is [var given] ? DateTime.Parse(given, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal) : null;
                 return game => game.Restart(now);
+            case ["repeat", var rest] when rest.Split(':', 2) is [var times, var lines]:
+                var round = lines.Split(';', StringSplitOptions.TrimEntries).Select(step => ReadStep(step, saveShot)).ToList();
+                var rounds = Enumerable.Repeat(round, int.Parse(times, NumberStyles.None, CultureInfo.InvariantCulture));
+                return game => rounds.SelectMany(steps => steps).ToList().ForEach(step => step(game));
             case ["pull" or "cut" or "wait", ..]:
                 var move = Move.Parse(line);
                 return game => game.Make(move);
             default:
-                throw new FormatException($"expected click, type, pull, cut, wait, expect, shot, solve or restart, found \"{line}\"");
+                throw new FormatException($"expected click, type, pull, cut, wait, expect, shot, solve, repeat or restart, found \"{line}\"");
         }
     }
 }

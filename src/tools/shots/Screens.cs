@@ -79,6 +79,8 @@ internal static class Screens
             Then = game => game.Run(GamePopup.Instance!.ShowPumpkinRank),
         },
         new("halloween", "click Halloween", Halloween),
+        new("halloween-level", "wait 2", $"--level 2 {Halloween}"),
+        new("halloween-win", "solve; wait 2", $"--level 2 {Halloween}"),
         new("halloween-claimed", "click Halloween; click Claim0; wait 3", Halloween) { Given = () => Data.CurrentPumpkin = 12 },
         new("thanksgiving", "click Thanksgiving; click Claim0; wait 3", Thanksgiving) { Given = () => Data.CurrentChickenLeg = 7 },
         new("christmas", "click Christmas", Christmas),

@@ -12,7 +12,7 @@ public sealed partial class GameManager
     private readonly MissionType mCollect = new(QUEST_TYPE.COLLECT, Sprite.Load("level/quests#gem"), "Collect the gems");
     private readonly MissionType mOpenChest = new(QUEST_TYPE.OPEN_CHEST, Sprite.Load("ui/icons#coin-chest"), "Open the chest");
     private readonly MissionType mKill = new(QUEST_TYPE.KILL, Sprite.Load("level/quests#swords"), "Defeat every foe");
-    private readonly MissionType collectPumpkin = new(QUEST_TYPE.OPEN_CHEST, Sprite.Load("ui/icons#pumpkin"), "Find the pumpkin");
+    private readonly MissionType collectPumpkin = new(QUEST_TYPE.OPEN_CHEST, Sprite.Load("ui/icons#pumpkin"), "Open the treat chest");
 
     public void OnInitQuestText(QUEST_TYPE questType)
     {

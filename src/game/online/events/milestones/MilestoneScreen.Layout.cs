@@ -58,6 +58,7 @@ public partial class MilestoneScreen
             card.AddText("Rule", Place.At(130, -14, 340, 140), rule, 34);
         }
 
-        return card.AddButton("Top100", Place.Bottom(0, 72, isWide ? 420 : 280, 100), "RANKING", Tone.Blue, isWide ? Theme.Icon("medal") : null);
+        var place = Place.Bottom(0, 72, isWide ? 420 : 280, 100);
+        return card.AddButton("Top100", place, "RANKING", Tone.Blue, isWide ? Theme.Icon("medal") : null);
     }
 }

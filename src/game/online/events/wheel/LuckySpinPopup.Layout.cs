@@ -18,7 +18,7 @@ public sealed partial class LuckySpinPopup
     {
         this.purse = purse;
         var machine = tab.AddUi("Machine", Place.At(0, 20, 0, 0)).PoppingIn();
-        machine.AddRays(0, 0, 1300, Color.White.WithAlpha(0.55f));
+        machine.AddRays(0, 0, Screen.Width, Color.White.WithAlpha(0.55f));
         AddPart(machine, "stand");
         Spin = AddPart(machine, "disc").Transform;
         LuckySpinItems = [.. LuckySpinItem.Load().Select(item => Spin.SceneObject.AddUi("Segment", Place.Sized(0, 0)).Add(item))];

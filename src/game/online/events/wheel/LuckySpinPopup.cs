@@ -54,16 +54,11 @@ public sealed partial class LuckySpinPopup : Component
     public void OnClickFree()
     {
         HideSpinButtons();
-        RewardedVideo.Show(
-            () =>
-            {
-                if (Utils.IsMobile) CorvelAnalytic.LogEventSpinByAd();
-            },
-            rewarded =>
-            {
-                if (rewarded) OnSpin(null);
-                else Finish();
-            });
+        RewardedVideo.Show(CorvelAnalytic.LogEventSpinByAd, rewarded =>
+        {
+            if (rewarded) OnSpin(null);
+            else Finish();
+        });
     }
 
     protected override void OnFrame() => RewardedVideo.UpdateMarker(videoMarker);
