@@ -78,4 +78,22 @@ public sealed class LevelFormatTests
         Assert.Equal(isBuilding, torches.Length > 0);
         Assert.All(torches, torch => Assert.True(new Rect(-1.5f, -2.5f, 1.5f, 3).Contains(torch.Transform.Position)));
     }
+
+    [Fact]
+    public void Pins_that_stick_out_of_a_roof_make_no_room_between_them()
+    {
+        using var host = new HeadlessHost();
+        var level = Level.Parse("""
+            quest: kill
+            objects:
+              - {kind: wall, points: [[-2, 0], [2, 0], [2, -3], [-2, -3], [-2, 0]]}
+              - {kind: pin, id: left, tip: [-1.5, -3], ring: [-1.5, 4]}
+              - {kind: pin, id: right, tip: [1.5, -3], ring: [1.5, 4]}
+            """);
+
+        var torches = level.Template.Build().GetAllInChildren<Torch>().ToArray();
+
+        Assert.NotEmpty(torches);
+        Assert.All(torches, torch => Assert.True(torch.Transform.Position.Y < 0));
+    }
 }

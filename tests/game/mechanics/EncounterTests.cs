@@ -124,6 +124,17 @@ public sealed class EncounterTests
         Assert.Equal(deaths, GameManager.instance.enemyKill);
     }
 
+    [Fact]
+    public void A_dead_enemy_does_not_hide_the_chest_that_fell_on_it()
+    {
+        using var game = Corridor.Play("open_chest", "hero -2.7 0; enemy 0 0; chest 0 1.9", "pull hatch, wait 2");
+        var level = MapLevelManager.Instance.SceneObject;
+
+        var chest = level.GetInChildren<Chest>()!.SceneObject.GetInChildren<RigView>()!;
+
+        Assert.True(level.GetInChildren<EnemyBase>()!.Parts.View.SortingOrder < chest.SortingOrder);
+    }
+
     private static void AssertOutcome(Outcome expected, string quest, string things, string moves)
     {
         using var game = Corridor.Play(quest, things, moves);

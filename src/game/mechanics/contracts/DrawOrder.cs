@@ -7,6 +7,9 @@ public static class DrawOrder
     public const int Decor = -90;
     public const int Ropes = -30;
     public const int Traps = -20;
+
+    /// <summary>A dead enemy must not hide the chest, the sword or the stone that fell on it.</summary>
+    public const int Fallen = -15;
     public const int Items = -10;
     public const int Figures = 0;
 

@@ -20,6 +20,7 @@ public abstract partial class EnemyBase
         Parts.Footing.Halt();
         foreach (var part in Parts.WhileAlive) part.SetActive(false);
         Parts.Aura.SetActive(false);
+        Parts.View.SortingOrder = DrawOrder.Fallen;
         Fall(reason);
         Game.enemyKill++;
         MapLevelManager.Instance?.lstAllEnemies.Remove(this);

@@ -37,7 +37,7 @@ public abstract partial class EnemyBase : Component, IExplodeReceiver
     public EnemyParts Parts { get; set; } = null!;
 
     /// <summary>An enemy faces left at a scale of +1.</summary>
-    public Figure saPlayer => Parts.Figure;
+    public Figure saPlayer => Parts.View.Figure;
 
     /// <summary>The hero or the princess has begun the blow that will kill it.</summary>
     public bool DeathMark { get; protected set; }

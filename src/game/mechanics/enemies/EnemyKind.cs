@@ -59,7 +59,7 @@ public static class EnemyKind
         // The root's own crown is what a falling sword strikes, which holy water does not turn aside.
         root.AddCrown(height);
         return new EnemyParts(
-            view.Figure, root.Require<Body>(), footing, view.SceneObject.Add<EnemyHandleEvent>(), [body, head],
+            view, root.Require<Body>(), footing, view.SceneObject.Add<EnemyHandleEvent>(), [body, head],
             root.AddEffect("skull", 0.9f), root.AddEffect("blood", 0.6f), root.AddEffect("aura", 0.55f, DrawOrder.Figures - 1));
     }
 

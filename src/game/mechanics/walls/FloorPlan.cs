@@ -6,9 +6,6 @@ internal sealed class FloorPlan
     /// <summary>Small enough that the grid's steps stay hidden behind a wall.</summary>
     public const float Cell = 0.1f;
 
-    /// <summary>The ring's end of a pin sticks out of the building, and closes nothing in.</summary>
-    private const float PinOverhang = 0.45f;
-
     private static readonly (int X, int Y)[] Directions = [(-1, 0), (1, 0), (0, 1), (0, -1)];
 
     private readonly Vector2 origin;
@@ -19,7 +16,7 @@ internal sealed class FloorPlan
 
     public FloorPlan(LevelLayout layout)
     {
-        var lines = layout.Walls.Concat(layout.Pins.Select(pin => pin with { To = MathX.MoveTowards(pin.To, pin.From, PinOverhang) })).ToArray();
+        var lines = layout.Walls.Concat(layout.Pins.Select(pin => WithoutOverhang(pin, layout))).ToArray();
         var bounds = lines.Select(BoundsOf).DefaultIfEmpty().Aggregate((a, b) => a.Union(b)).Grown(3 * Cell);
         (origin, width, height) = (bounds.Min, (int)(bounds.Width / Cell) + 2, (int)(bounds.Height / Cell) + 2);
         barrier = new bool[width, height];
@@ -50,6 +47,20 @@ internal sealed class FloorPlan
                 start = x + 1;
             }
         }
+    }
+
+    /// <summary>Past the last wall or pin that it meets, a pin sticks out of the building and closes nothing in.</summary>
+    private static Segment WithoutOverhang(Segment pin, LevelLayout layout)
+    {
+        const float touching = WallKind.Thickness / 2;
+        var others = layout.Walls.Concat(layout.Pins.Where(other => other != pin)).ToArray();
+        var end = pin.To;
+        while (end != pin.From && others.All(other => other.DistanceSquaredTo(end) > touching * touching))
+        {
+            end = MathX.MoveTowards(end, pin.From, Cell / 2);
+        }
+
+        return pin with { To = end };
     }
 
     private static Rect BoundsOf(Segment line) => new(Vector2.Min(line.From, line.To), Vector2.Max(line.From, line.To));
