@@ -20,7 +20,7 @@ internal static class StartScene
         scene.AddLasting<AdsApplovinManager>();
         scene.AddLasting<AdsInitManager>();
         scene.AddLasting<MyAnalytic>().Add<NotificationConsole>();
-        if (GameOptions.Current.Debug) scene.Add("CaptureKey", root => root.Add<screenshot>()).SurviveSceneLoads();
+        if (GameOptions.Current.Debug) scene.Add("CaptureKey", root => root.Add<screenshot>());
     }
 
     private static SceneObject AddLasting<T>(this Scene scene) where T : Singleton<T>, new() =>

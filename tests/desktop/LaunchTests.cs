@@ -18,6 +18,21 @@ public sealed class LaunchTests
         AssertRefused("needs a display");
     }
 
+    [Fact]
+    public void Errors_and_a_crash_are_kept_in_the_data_folder_and_one_that_recurs_only_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("corvel-log-");
+        using (var log = new LogFile(folder.FullName))
+        {
+            for (var frame = 0; frame < 3; frame++) Log.Error("the same again");
+            log.RecordCrash(new InvalidOperationException("the last straw"));
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "game.log"));
+        folder.Delete(recursive: true);
+        Assert.Collection(lines, line => Assert.EndsWith("the same again", line), line => Assert.EndsWith("the last straw", line));
+    }
+
     private static void AssertRefused(string complaint, params string[] arguments)
     {
         using var game = new GameProcess(screen: null, arguments);

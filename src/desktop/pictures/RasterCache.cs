@@ -33,7 +33,15 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     /// <summary>Whether frames wait for the right scale of everything, as a still picture must.</summary>
     public bool IsExact { get; init; }
 
-    public void BeginFrame(int pixels) => screenPixels = Math.Max(pixels, LeastScreenPixels);
+    /// <summary>Takes in what the workers have finished. After drawing, a change to a texture would wait for the frame to be done.</summary>
+    public void BeginFrame(int pixels)
+    {
+        screenPixels = Math.Max(pixels, LeastScreenPixels);
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            if (pending[i].Painting!.IsCompleted) Finish(pending[i]);
+        }
+    }
 
     /// <summary>
     /// The best copy of a picture to draw now. It may still be being painted: <see cref="Finish"/> it before drawing.
@@ -76,16 +84,8 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         raster.Page!.LastUse = frame;
     }
 
-    /// <summary>Takes in what the workers have finished and frees what has not been shown for longest.</summary>
-    public void EndFrame()
-    {
-        for (var i = pending.Count - 1; i >= 0; i--)
-        {
-            if (pending[i].Painting!.IsCompleted) Finish(pending[i]);
-        }
-
-        atlas.Trim((long)screenPixels * sizeof(uint) * BudgetInScreens, frame++);
-    }
+    /// <summary>Frees what has not been shown for longest.</summary>
+    public void EndFrame() => atlas.Trim((long)screenPixels * sizeof(uint) * BudgetInScreens, frame++);
 
     public void Dispose() => atlas.Dispose();
 

@@ -7,7 +7,7 @@ namespace Corvel.Desktop;
 /// <summary>A sprite's document, in SVG pixels. It is parsed when first painted; one that cannot be is logged and left blank.</summary>
 internal sealed partial class SvgPicture(string name, string document, Vector2 size) : Picture
 {
-    private readonly Lazy<SKSvg> parsed = new(() => Parse(name, document));
+    private readonly Lazy<SKPicture> recording = new(() => Record(name, document, size));
 
     public override SKRect Bounds { get; } = SKRect.Create(size.X, size.Y);
 
@@ -19,29 +19,29 @@ internal sealed partial class SvgPicture(string name, string document, Vector2 s
         </svg>
         """, new Vector2(8)), 8, 8, 1).Dispose());
 
-    public override void Paint(SKCanvas canvas)
-    {
-        if (parsed.Value.Picture is not { } picture) return;
-        canvas.Scale(Bounds.Width / picture.CullRect.Width, Bounds.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-    }
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
 
     /// <summary>SVG allows "translate(0-33)", but the parser silently drops such a transform.</summary>
     [GeneratedRegex(@"(?<=\d)-(?<=[tT]ransform=""[^""]*)")]
     private static partial Regex UnspacedMinus();
 
-    private static SKSvg Parse(string name, string document)
+    /// <summary>Only the drawing is kept. The parser's tree is large, and holding on to it would lengthen every garbage collection.</summary>
+    private static SKPicture Record(string name, string document, Vector2 size)
     {
-        var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
         try
         {
-            svg.FromSvg(UnspacedMinus().Replace(document, " -"));
+            using var svg = new SKSvg();
+            var picture = svg.FromSvg(UnspacedMinus().Replace(document, " -")) ?? throw new FormatException("this is not a picture");
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
         }
         catch (Exception error)
         {
             Log.Error($"{name}: {error.Message}");
         }
 
-        return svg;
+        return recorder.EndRecording();
     }
 }

@@ -36,6 +36,24 @@ internal sealed partial class Renderer
         }
     }
 
+    /// <summary>What is still outside its clip, such as a list's next row, is neither waited for nor drawn, and so is ready in time.</summary>
+    private void FinishVisibleRasters()
+    {
+        var clip = fit.Window;
+        for (var i = 0; i < rasters.Count; i++)
+        {
+            ref readonly var command = ref list.Commands[i];
+            clip = ClipAfter(command, clip);
+            if (rasters[i] is not { } raster) continue;
+            var area = command.Kind == DrawKind.Text ? AreaOf(raster.Picture, command.Rect) : command.Rect;
+            if (command.Kind is DrawKind.Quad or DrawKind.Text && !area.Transformed(command.Matrix).Overlaps(clip)) rasters[i] = null;
+            else cache.Finish(raster);
+        }
+    }
+
+    private Rect ClipAfter(in DrawCommand command, Rect clip) =>
+        command.Kind switch { DrawKind.Clip => command.Rect, DrawKind.Unclip => fit.Window, _ => clip };
+
     /// <summary>The stretched slices of a frame share the copy made for its first corner.</summary>
     private static bool IsNextSlice(in DrawCommand quad, in DrawCommand before) =>
         before.Kind == DrawKind.Quad && before.Sprite == quad.Sprite && before.Matrix == quad.Matrix

@@ -22,11 +22,7 @@ internal sealed partial class Renderer(GraphicsDevice device, bool isExact) : ID
         Stage.Draw(list);
         cache.BeginFrame(fit.Width * fit.Height);
         RequestRasters();
-        foreach (var raster in rasters)
-        {
-            if (raster is not null) cache.Finish(raster);
-        }
-
+        FinishVisibleRasters();
         device.Clear(Night);
         batch.Begin(fit);
         for (var i = 0; i < rasters.Count; i++) Draw(list.Commands[i], rasters[i], isBackdrop: i == 0);
@@ -47,7 +43,7 @@ internal sealed partial class Renderer(GraphicsDevice device, bool isExact) : ID
 
     private void Draw(in DrawCommand command, Raster? raster, bool isBackdrop)
     {
-        if (command.Kind is DrawKind.Clip or DrawKind.Unclip) batch.Clip = command.Kind == DrawKind.Clip ? command.Rect : fit.Window;
+        batch.Clip = ClipAfter(command, batch.Clip);
         if (raster is null) return;
         batch.Use(raster);
         switch (command.Kind)

@@ -3,8 +3,8 @@ namespace Corvel.Engine;
 /// <summary>A sheet of UI over the world. It draws the visuals below it in tree order, except those of inner canvases.</summary>
 public sealed class Canvas : Component, IDrawsChildren
 {
-    /// <summary>How far children may reach out of their parent's rectangle and still be drawn at the edge of a clip.</summary>
-    private const float CullMargin = 100;
+    /// <summary>What lies this near a clip is still listed: its children may reach in, and the window can paint it before it scrolls in.</summary>
+    private const float CullMargin = 400;
 
     /// <summary>Higher orders are on top, wherever they are in the tree; among equals, the one enabled later.</summary>
     public int SortingOrder { get; set; }

@@ -52,7 +52,7 @@ public sealed class ScrollViewTests : UiFixture
         Host.Click(default);
         Host.Click(new Vector2(0, 300));
         Assert.Equal(["row 50"], Clicks);
-        Assert.InRange(Picture().Length, 5, 9);
+        Assert.InRange(Picture().Length, 5, 15);
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class screenshot : Component
     /// <summary>Set it to take one picture without the key.</summary>
     public bool TakeAShot;
 
+    protected override void OnWake() => SceneObject.SurviveSceneLoads();
+
     protected override void OnFrame()
     {
         if (!TakeAShot && !Input.WasPressed(Key.Space)) return;
