@@ -1,6 +1,6 @@
 namespace Corvel.Game;
 
-/// <summary>Works out, on a grid, what is indoors: whatever the walls and pins close in, or would hold water in.</summary>
+/// <summary>Works out, on a grid, what is indoors: the rooms given, or else what the walls and pins close in or would hold water in.</summary>
 internal sealed class FloorPlan
 {
     /// <summary>Small enough that the grid's steps stay hidden behind a wall.</summary>
@@ -21,10 +21,7 @@ internal sealed class FloorPlan
         (origin, width, height) = (bounds.Min, (int)(bounds.Width / Cell) + 2, (int)(bounds.Height / Cell) + 2);
         barrier = new bool[width, height];
         foreach (var line in lines) Mark(line);
-
-        // Where a doorway lets the open air into most of the building, settle for what has walls on three sides.
-        var (closedIn, sheltered) = (ClosedIn(), Sheltered());
-        indoors = Count(closedIn) * 2 >= Count(sheltered) ? closedIn : Grid((x, y) => closedIn[x, y] || sheltered[x, y]);
+        indoors = layout.Rooms.Count > 0 ? Within(layout.Rooms) : Enclosed();
     }
 
     /// <summary>The middles of the cells that are indoors, from the bottom up.</summary>
@@ -91,6 +88,20 @@ internal sealed class FloorPlan
         {
             for (var x = first.X; x <= last.X; x++) barrier[x, y] |= line.DistanceSquaredTo(MiddleOf(x, y)) <= halfWidth * halfWidth;
         }
+    }
+
+    // A point is within an outline if a ray from it crosses an odd number of its edges.
+    private static bool Holds(IReadOnlyList<Vector2> outline, Vector2 point) =>
+        outline.Zip(outline.Skip(1).Append(outline[0]), (a, b) =>
+            a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y)).Count(crosses => crosses) % 2 == 1;
+
+    private bool[,] Within(List<IReadOnlyList<Vector2>> rooms) => Grid((x, y) => !barrier[x, y] && rooms.Any(room => Holds(room, MiddleOf(x, y))));
+
+    // Where a doorway lets the open air into most of the building, settle for what has walls on three sides.
+    private bool[,] Enclosed()
+    {
+        var (closedIn, sheltered) = (ClosedIn(), Sheltered());
+        return Count(closedIn) * 2 >= Count(sheltered) ? closedIn : Grid((x, y) => closedIn[x, y] || sheltered[x, y]);
     }
 
     // The open air spreads from a bottom corner sideways and upwards but never down, so it stays out of open-topped vessels too.
