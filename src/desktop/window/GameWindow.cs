@@ -35,6 +35,9 @@ internal sealed class GameWindow : Xna.Game
         (Window.Title, Window.AllowUserResizing) = ("Corvel Hero", true);
     }
 
+    /// <summary>Raised once a frame is on the screen, with how long it took from reading the input.</summary>
+    public static event Action<GameWindow, TimeSpan>? FrameShown;
+
     private WindowFit Fit => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     protected override void LoadContent()
@@ -66,6 +69,12 @@ internal sealed class GameWindow : Xna.Game
     }
 
     protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(Fit);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FrameShown?.Invoke(this, Stopwatch.GetElapsedTime(lastUpdate));
+    }
 
     protected override void Dispose(bool disposing)
     {

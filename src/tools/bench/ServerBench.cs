@@ -32,7 +32,7 @@ internal static class ServerBench
             var ticket = (await login.Content.ReadFromJsonAsync<LoginResult>(MessageJson.Format))!.Ticket;
             http.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue("Bearer", ticket);
             var last = await http.GetFromJsonAsync<Leaderboard>($"leaderboards/{Board}?start={Players - 1}", MessageJson.Format);
-            Print("server_players", last!.Entries[^1].Position + 1);
+            Figures.Print("server_players", last!.Entries[^1].Position + 1);
 
             await Measure("server_top100", () => http.GetAsync($"leaderboards/{Board}?start=0&count=100"));
             await Measure("server_logins", () => LogIn(http));
@@ -66,11 +66,11 @@ internal static class ServerBench
         await Load(request, WarmUp);
         var clock = Stopwatch.StartNew();
         var latencies = await Load(request, Duration);
-        Print($"{name}_per_second", latencies.Length / clock.Elapsed.TotalSeconds);
-        Print($"{name}_p99_ms", latencies[(int)(latencies.Length * 0.99)]);
+        Figures.Print($"{name}_per_second", latencies.Length / clock.Elapsed.TotalSeconds);
+        Figures.Print($"{name}_p99_ms", latencies.Percentile(99));
     }
 
-    /// <summary>Keeps every connection busy for a while, and gives each request's milliseconds, sorted.</summary>
+    /// <summary>Keeps every connection busy for a while, and gives each request's milliseconds.</summary>
     private static async Task<double[]> Load(Func<Task<HttpResponseMessage>> request, TimeSpan duration)
     {
         var clock = Stopwatch.StartNew();
@@ -84,8 +84,6 @@ internal static class ServerBench
             }
             return latencies;
         })));
-        return [.. perConnection.SelectMany(latencies => latencies).Order()];
+        return [.. perConnection.SelectMany(latencies => latencies)];
     }
-
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 }
