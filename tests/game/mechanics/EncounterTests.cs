@@ -89,6 +89,7 @@ public sealed class EncounterTests
     [InlineData("meat holds a wolf", "save_hostage", Couple + "; wolf 0 0; meat 0.5 0", "wait 1, " + Walk)]
     [InlineData("a screen stops arrows", "save_hostage", Couple + "; screen 1 0; arrow_trap 0.5 0.9 facing: right", "pull gate, wait 1, pull door")]
     [InlineData("he hops crates and stones", "save_hostage", Couple + "; obstacle -1 0; big_stone 0.5 0; obstacle 1.1 0", "pull hatch, " + Walk)]
+    [InlineData("he opens a chest that he comes down on", "open_chest", "chest 0 0; hero 0 0.62", "wait 1")]
     [InlineData("a signpost turns him", "open_chest", "chest -2.7 0; hero -1 0 facing: right; turn 0.5 0 facing: left", "pull door")]
     [InlineData("a portal passes a pin", "save_hostage", Couple + "; portal -1 0 id: a, to: b, facing: left; portal 2 0 id: b, to: a, facing: right", "pull door")]
     [InlineData("a sword falls from a portal", "kill", "hero -2.7 0; sword -1 1.9; portal -1 0 id: a, to: b, facing: up; portal 2.5 1.9 id: b, to: a, facing: down; enemy 2.5 0", "pull hatch")]

@@ -42,12 +42,17 @@ public sealed class FluidTests
         Assert.Contains(game.Site["poured"].Require<SpawnObject>().gGems, particle => particle.StoneState == result);
     }
 
-    [Fact]
-    public void A_big_stone_hardens_nothing()
+    [Theory]
+    [InlineData("lava", "big_stone", false)]
+    [InlineData("lava", "mine, circuit: 1", false)]
+    [InlineData("lava", "falling_stone", true)]
+    [InlineData("water", "falling_stone", true)]
+    [InlineData("ice_water", "falling_stone", false)]
+    public void Of_the_heavy_things_only_a_falling_stone_hardens_water_and_lava(string liquid, string thing, bool hardens)
     {
-        using var game = Pour("lava", "{kind: big_stone, at: [0, -2.85]}");
+        using var game = Pour(liquid, $"{{kind: {thing}, at: [0, -2.85]}}");
 
-        Assert.DoesNotContain(Particles(game), particle => particle.activeChangeStone);
+        Assert.Equal(hardens, Particles(game).Any(particle => particle.activeChangeStone));
     }
 
     [Theory]

@@ -28,7 +28,13 @@ public sealed class Chest(Figure saChest, SceneObject _pOpenChest) : Component
     protected override void OnOverlapBegin(Collider other)
     {
         if (other.IsTagged(Tags.Lava)) Burn(other.Transform.Position);
-        else if (other.IsTagged(Tags.HeroBody) && Game.gameState != GameManager.GAMESTATE.LOSE && !touched) Open();
+        else if (other.IsTagged(Tags.HeroBody)) Open();
+    }
+
+    // The hero's touch stops just short of his soles, so it misses a lid that he lands on gently.
+    protected override void OnContactBegin(Collider other)
+    {
+        if (other.Owner<PlayerManager>() is not null) Open();
     }
 
     private void Burn(Vector2 where)
@@ -45,6 +51,7 @@ public sealed class Chest(Figure saChest, SceneObject _pOpenChest) : Component
 
     private void Open()
     {
+        if (touched || Game.gameState == GameManager.GAMESTATE.LOSE) return;
         touched = true;
         Game.gameState = GameManager.GAMESTATE.WIN;
         Require<Body>().Locks = BodyLocks.Position | BodyLocks.Rotation;
