@@ -13,6 +13,9 @@ public static class DrawOrder
     public const int Items = -10;
     public const int Figures = 0;
 
+    /// <summary>A golem stands in front of the fluids, where it can be seen to take no harm.</summary>
+    public const int Golems = 24;
+
     /// <summary>Over the fluids and their stone, whose orders are in content/fluid-looks.yaml.</summary>
     public const int FluidEffects = 25;
     public const int Gems = 30;

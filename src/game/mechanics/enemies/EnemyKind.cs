@@ -37,7 +37,8 @@ public static class EnemyKind
         return site => site.Place("Enemy", at, root =>
         {
             var enemy = root.Add(make());
-            enemy.Parts = Assemble(enemy, root.AddRig($"enemies/{rig}", DrawOrder.Figures));
+            var order = enemy is EnemyIce or EnemyLava ? DrawOrder.Golems : DrawOrder.Figures;
+            enemy.Parts = Assemble(enemy, root.AddRig($"enemies/{rig}", order));
             enemy.saPlayer.ScaleX = -facing;
             finish?.Invoke(enemy);
         });

@@ -28,7 +28,7 @@ public static class PlatformKind
 
     private static void LayTrack(SceneObject track, Vector2 from, Vector2 to)
     {
-        var rail = track.Add(new LineView { Width = 0.07f, OutlineWidth = 0.02f, Color = Color.Hex("#6d6690"), SortingOrder = DrawOrder.Decor + 4 });
+        var rail = track.Add(new LineView { Width = 0.07f, OutlineWidth = 0.02f, Color = Color.Hex("#9a94bd"), SortingOrder = DrawOrder.Decor + 4 });
         rail.Points.AddRange([from, to]);
         foreach (var end in rail.Points) track.AddSprite("items/props#cog", DrawOrder.Decor + 5, end);
     }

@@ -45,6 +45,7 @@ public abstract class BaseCannon : LevelObject
         IsDisable = true;
         SoundManager.Play(sounds => sounds.dragonDeath);
         mainCollider.SceneObject.SetActive(false);
+        handler.Require<RigView>().SortingOrder = DrawOrder.Fallen;
         GameManager.instance.SoftButton();
         if (!isEnemy) return;
         GameManager.instance.enemyKill++;
