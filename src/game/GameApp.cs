@@ -8,7 +8,7 @@ public static class GameApp
     /// <summary>Starts the game in a new world. Its first scene loads at the end of the first tick.</summary>
     /// <param name="host">The host's own clock and seed, for where the options leave them open.</param>
     /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
-    /// <exception cref="ContentException">The level that the options name does not load.</exception>
+    /// <exception cref="ContentException">The configuration, a catalogue or the level that the options name does not load.</exception>
     public static World Launch(GameOptions options, WorldSettings host)
     {
         var world = new World(options.Apply(host));
@@ -29,6 +29,7 @@ public static class GameApp
             world.Provide(options);
             ProvidePlatform(world, options);
             StaticState.Reset();
+            ReadEssentials();
             ChooseLevel(options);
             GameScenes.Register();
             Scenes.Load(GameScenes.Start);
@@ -40,6 +41,10 @@ public static class GameApp
             throw;
         }
     }
+
+    /// <summary>The start scene cannot be built without these, so a broken one refuses the launch and leaves no empty window.</summary>
+    private static void ReadEssentials() =>
+        _ = (Config.Instance, HeroData.Catalogue, DataAchievement.Catalogue, PetCollection.Length, Rig.Load("hero"));
 
     /// <summary>A level is read before it is chosen, so that a mistyped option changes nothing in the save.</summary>
     private static void ChooseLevel(GameOptions options)

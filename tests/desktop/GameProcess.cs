@@ -18,12 +18,17 @@ internal sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
 
-    public GameProcess(VirtualScreen? screen, params string[] arguments)
+    public GameProcess(VirtualScreen? screen, params string[] arguments) : this(screen, environment: [], arguments)
+    {
+    }
+
+    public GameProcess(VirtualScreen? screen, Dictionary<string, string> environment, params string[] arguments)
     {
         this.screen = screen;
         var start = new ProcessStartInfo("dotnet", [typeof(Photographer).Assembly.Location, .. arguments]) { RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["ALSOFT_DRIVERS"]) = (screen?.Display, "null");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
@@ -94,7 +99,7 @@ internal sealed class GameProcess : IDisposable
 
     private static bool Differ(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60;
 
-    private void WaitFor(Func<bool> condition, Func<string> failure)
+    public void WaitFor(Func<bool> condition, Func<string> failure)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {

@@ -36,13 +36,7 @@ public sealed class WindowTests : IDisposable
             Assert.Equal((540, 960), (game.Area.Width, game.Area.Height));
             Click(game, "Play", seconds: "0");
             Expect(game, "level 1");
-            foreach (var move in twin.Site!.Level.Solution)
-            {
-                if (move.Kind == MoveKind.Wait) Thread.Sleep(TimeSpan.FromSeconds(move.Seconds));
-                else game.Click(Camera.Main.WorldToScreen(twin.Site.GestureOf(move)!.Value.From), seconds: "0");
-                twin.Make(move);
-            }
-
+            Play(game, twin.Site!.Level.Solution);
             Assert.Equal(Outcome.Win, twin.WaitForOutcome());
             Expect(game, "the win panel");
             Assert.Equal((0, ""), game.WaitForExit(signal: "TERM"));
@@ -65,7 +59,48 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, earned), (Utils.CurrentLevel, Utils.currentCoin));
     }
 
-    private GameProcess Launch() => new(screen, "--data-dir", data.FullName, "--now", Today, "--seed", "1");
+    [Fact]
+    public void A_player_loses_a_level_and_tries_again()
+    {
+        using var game = Launch("--level", "3");
+        Utils.CurrentLevel = 2;
+        twin.Click("Play");
+        Expect(game, "level 3");
+        Play(game, twin.Site!.Level.Mistakes[0]);
+        Assert.Equal(Outcome.Lose, twin.WaitForOutcome());
+        Expect(game, "the lose panel");
+        Click(game, "Retry", seconds: "0");
+        Expect(game, "level 3 anew");
+    }
+
+    [Fact]
+    public void The_loading_bar_fills_and_the_menu_takes_over()
+    {
+        const int BarRow = 850;
+        var lengths = new List<int>();
+        using var game = Launch();
+        game.WaitFor(() =>
+        {
+            using var shown = screen.Read(game.Area);
+            var gold = Enumerable.Range(0, shown.Width).Count(x => shown.GetPixel(x, BarRow) is { Red: > 230, Green: > 170, Blue: < 110 });
+            if (gold > lengths.LastOrDefault()) lengths.Add(gold);
+            return lengths.Count == 3;
+        }, () => $"the bar was seen at these lengths only: {string.Join(", ", lengths)}");
+        Expect(game, "the menu");
+    }
+
+    private GameProcess Launch(params string[] options) =>
+        new(screen, ["--data-dir", data.FullName, "--now", Today, "--seed", "1", .. options]);
+
+    private void Play(GameProcess game, IEnumerable<Move> moves)
+    {
+        foreach (var move in moves)
+        {
+            if (move.Kind == MoveKind.Wait) Thread.Sleep(TimeSpan.FromSeconds(move.Seconds));
+            else game.Click(Camera.Main.WorldToScreen(twin.Site!.GestureOf(move)!.Value.From), seconds: "0");
+            twin.Make(move);
+        }
+    }
 
     private void Click(GameProcess game, string button, string seconds)
     {

@@ -22,7 +22,7 @@ public sealed class ButtonTests : UiTest
     public void Each_motion_plays_while_time_stands_still_and_comes_to_rest(EUIMotionType type, float pressed, float held, float released)
     {
         Clock.Scale = 0;
-        var button = AddButton(new UniButton { MotionType = type });
+        var button = AddButton(new UniButton { motionType = type });
         button.Transform.LocalScale = new Vector2(2);
         ExpectAfter(new Press(On), 5, pressed);
         ExpectAfter(new Move(On), 20, held);
@@ -41,7 +41,7 @@ public sealed class ButtonTests : UiTest
     [Fact]
     public void A_press_that_slides_off_is_no_click_even_if_it_comes_back()
     {
-        var button = AddButton(new UniButton { MotionType = EUIMotionType.NormalEase });
+        var button = AddButton(new UniButton { motionType = EUIMotionType.NormalEase });
         Host.Send(new Press(On), new Move(Off), new Move(On));
         Host.Wait(0.3f);
         Assert.Equal(Vector2.One, button.Transform.LocalScale);
@@ -67,7 +67,7 @@ public sealed class ButtonTests : UiTest
     [InlineData(false, 0.92f)]
     public void A_button_that_is_not_interactable_moves_but_does_not_click(bool ownMotion, float pressed)
     {
-        var button = AddButton(new UniButton { MotionType = EUIMotionType.NormalCurve, AllowMotionDisable = ownMotion, Interactable = false });
+        var button = AddButton(new UniButton { motionType = EUIMotionType.NormalCurve, allowMotionDisable = ownMotion, Interactable = false });
         Host.Send(new Press(On));
         Assert.Equal(new Vector3(pressed, pressed, 0), button.Transform.LocalScale3);
         Host.Send(new Release(On));
@@ -78,8 +78,8 @@ public sealed class ButtonTests : UiTest
     public void A_stored_motion_is_kept_only_if_it_is_of_the_right_kind()
     {
         var stored = new MotionEase();
-        var kept = AddButton(new UniButton { MotionType = EUIMotionType.NormalEase, Motion = stored });
-        var replaced = AddButton(new UniButton { MotionType = EUIMotionType.LateEase, Motion = stored });
+        var kept = AddButton(new UniButton { motionType = EUIMotionType.NormalEase, _motion = stored });
+        var replaced = AddButton(new UniButton { motionType = EUIMotionType.LateEase, _motion = stored });
         Host.Tick();
         Assert.Same(stored, kept.Motion);
         Assert.IsType<LateMotionEase>(replaced.Motion);
@@ -94,14 +94,14 @@ public sealed class ButtonTests : UiTest
         {
             ActiveObjects = [lit.Transform],
             DeactiveObjects = [dim.Transform],
-            IsAffectToSelf = false,
+            isAffectToSelf = false,
             affectObject = face,
-            IsExpan = true,
-            SelectedScale = new Vector3(1.5f),
+            isExpan = true,
+            selectedScale = new Vector3(1.5f),
             isExpanLayout = true,
-            LayoutElement = layout,
-            ValueExpand = new Vector2(3),
-            ValueFlexible = Vector2.One,
+            layoutElement = layout,
+            valueExpand = new Vector2(3),
+            valueFlexible = Vector2.One,
         });
 
         Host.Send(new Press(On), new Move(Off), new Move(On), new Release(On));

@@ -16,11 +16,11 @@ public sealed class LoaderTests : UiTest
         {
             rootUi = screen,
             fadeImageCanvas = screen.AddUi("Cover", Place.Fill()).Add<UiGroup>(),
-            IsProcessBar = true,
+            isProcessBar = true,
             processBar = screen.AddImage("Bar", Place.Fill()),
             isDisplayTextProcess = true,
             processText = screen.AddLabel("Percent", Place.Fill()),
-            TipText = screen.AddLabel("Tip", Place.Fill()),
+            tipText = screen.AddLabel("Tip", Place.Fill()),
         });
     }
 
@@ -115,7 +115,7 @@ public sealed class LoaderTests : UiTest
     public void A_tip_fades_in_stays_fades_out_and_gives_way_to_the_next()
     {
         var tip = loader.TipText!;
-        (loader.IsTip, tip.Alpha) = (true, 0);
+        (loader.isTip, tip.Alpha) = (true, 0);
         loader.InitializeTips(["Mind the lava."]);
         Host.Run(() => loader.Load("Menu", null, new TaskCompletionSource().Task));
         foreach (var (seconds, text, alpha) in new[] { (0.25f, true, 0.5f), (1.5f, true, 1), (0.5f, true, 0.5f), (0.6f, false, 0), (0.65f, true, 0.5f) })

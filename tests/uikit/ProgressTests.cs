@@ -24,7 +24,7 @@ public sealed class ProgressTests : UiTest
     public void Each_mode_starts_empty_or_full_and_follows_the_value(ProgressMode mode, BarDirections direction, float start, float moved)
     {
         var image = AddImage();
-        var bar = Root.Add(new UniProgressBar { mode = mode, Direction = direction, ForegroundBar = image.Rect });
+        var bar = Root.Add(new UniProgressBar { mode = mode, direction = direction, foregroundBar = image.Rect });
         bar.Initialized(0, 100);
         Assert.Equal(start, Shown());
         bar.Increase(bar.Current == 0 ? 25 : -25);
@@ -131,7 +131,7 @@ public sealed class ProgressTests : UiTest
 
     private UniProgressBar AddFillBar(Image front, Image? back = null)
     {
-        var bar = Root.Add(new UniProgressBar { mode = ProgressMode.FillAmount, Direction = BarDirections.RightToLeft });
+        var bar = Root.Add(new UniProgressBar { mode = ProgressMode.FillAmount, direction = BarDirections.RightToLeft });
         (bar.ForegroundBar, bar.DelayedBar, bar.hasDelayBar) = (front.Rect, back?.Rect, back is not null);
         bar.Initialized(0, 100);
         return bar;

@@ -15,7 +15,7 @@ public static partial class Theme
         var height = button.SceneObject.Rect().Height - Lip;
         var iconSize = icon is null ? 0 : height * 0.7f;
         if (icon is not null) button.Face().AddIcon("Icon", Place.Left(26 + iconSize / 2, Lip / 2 - 2, iconSize, iconSize), icon);
-        button.Text = button.Face().AddText("Caption", Place.Fill(26 + iconSize, 6, 26, Lip), text, MathF.Round(height * 0.46f));
+        button.text = button.Face().AddText("Caption", Place.Fill(26 + iconSize, 6, 26, Lip), text, MathF.Round(height * 0.46f));
         return button;
     }
 
@@ -32,7 +32,7 @@ public static partial class Theme
         var button = parent.AddBlankButton(name, place, Piece.Button, tone).WithIcon(icon, 0.7f);
         var size = button.SceneObject.Rect().Size;
         button.Face().Require<ButtonFace>().Icon!.Rect.Position += new Vector2(0, size.Y * 0.06f);
-        button.Text = button.Face().AddText("Caption", Place.Bottom(0, size.Y * 0.17f, size.X - 8, 60), text, MathF.Round(12 + size.Y * 0.13f));
+        button.text = button.Face().AddText("Caption", Place.Bottom(0, size.Y * 0.17f, size.X - 8, 60), text, MathF.Round(12 + size.Y * 0.13f));
         return button;
     }
 
@@ -57,9 +57,9 @@ public static partial class Theme
     public static UniButtonTMP AddPictureButton(this SceneObject parent, string name, Place place, Sprite? sprite = null) =>
         parent.AddControl(name, place, sprite, face => new UniButtonTMP
         {
-            IsMotion = true,
-            MotionType = EUIMotionType.NormalEase,
-            IsAffectToSelf = false,
+            isMotion = true,
+            motionType = EUIMotionType.NormalEase,
+            isAffectToSelf = false,
             affectObject = face.Transform,
         });
 

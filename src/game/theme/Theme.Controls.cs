@@ -13,14 +13,14 @@ public static partial class Theme
         {
             IsOn = group.IsEmpty,
             Group = group,
-            IsMotion = true,
-            MotionType = EUIMotionType.NormalEase,
-            IsAffectToSelf = false,
+            isMotion = true,
+            motionType = EUIMotionType.NormalEase,
+            isAffectToSelf = false,
             affectObject = face,
         });
         tab.Face().Require<ButtonFace>().Border = Piece.Tab.Border;
         tab.ValueChanged += on => tab.SetSprite(on ? chosen : other);
-        tab.Text = tab.Face().AddText("Caption", Place.Fill(20, 8, 20, 12), text, MathF.Round(tab.SceneObject.Rect().Height * 0.4f));
+        tab.text = tab.Face().AddText("Caption", Place.Fill(20, 8, 20, 12), text, MathF.Round(tab.SceneObject.Rect().Height * 0.4f));
         return tab;
     }
 

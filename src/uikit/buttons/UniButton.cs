@@ -3,19 +3,25 @@ namespace Halvorn.UniUI;
 /// <summary>A button with a press motion, whose click is cancelled once the pointer slides off it.</summary>
 public class UniButton : Button, IButton, IAffect
 {
+    public EPivot pivot = EPivot.MiddleCenter;
+    public bool isMotion, allowMotionDisable;
+    public EUIMotionType motionType, motionTypeDisable;
+    public IMotion? _motion, _motionDisable;
+    public bool isAffectToSelf = true;
+
     /// <summary>What the motion scales when it does not scale the button's own graphic.</summary>
     public Transform? affectObject;
 
     private readonly Press press = new();
 
-    public EPivot Pivot { get; set; } = EPivot.MiddleCenter;
-    public bool IsMotion { get; set; }
-    public bool AllowMotionDisable { get; set; }
-    public EUIMotionType MotionType { get; set; }
-    public EUIMotionType MotionTypeDisable { get; set; }
-    public IMotion? Motion { get; set; }
-    public IMotion? MotionDisable { get; set; }
-    public bool IsAffectToSelf { get; set; } = true;
+    public EPivot Pivot => pivot;
+    public bool IsMotion { get => isMotion; set => isMotion = value; }
+    public bool AllowMotionDisable => allowMotionDisable;
+    public EUIMotionType MotionType => motionType;
+    public EUIMotionType MotionTypeDisable => motionTypeDisable;
+    public IMotion? Motion => _motion;
+    public IMotion? MotionDisable => _motionDisable;
+    public bool IsAffectToSelf => isAffectToSelf;
     public Vector3 DefaultScale { get; set; }
     public bool IsRelease => press.IsRelease;
     public bool IsPrevent => press.IsPrevent;
@@ -56,7 +62,7 @@ public class UniButton : Button, IButton, IAffect
     protected override void OnStart()
     {
         base.OnStart();
-        (Motion, MotionDisable) = Press.InitializeMotion(this);
+        (_motion, _motionDisable) = Press.InitializeMotion(this);
         if (IsMotion && AffectObject is { } affected)
             DefaultScale = affected.LocalScale3;
     }
@@ -65,5 +71,7 @@ public class UniButton : Button, IButton, IAffect
 /// <summary>A button that knows its label.</summary>
 public class UniButtonTMP : UniButton, IUniTMP
 {
-    public Label Text { get; set; } = null!;
+    public Label text = null!;
+
+    public Label Text => text;
 }

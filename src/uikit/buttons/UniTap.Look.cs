@@ -3,20 +3,31 @@ namespace Halvorn.UniUI;
 // The on and off looks. They follow changes only: until its value first changes, a tab looks as it was built.
 public partial class UniTap
 {
-    /// <summary>Whether growing also changes the flexible size of <see cref="LayoutElement"/>.</summary>
+    public List<Transform> activeObjects = [], deactiveObjects = [];
+    public bool isSwitchSprite;
+    public Sprite? activeSprite, deactiveSprite;
+    public bool isExpan;
+
+    /// <summary>Whether growing also changes the flexible size of <see cref="layoutElement"/>.</summary>
     public bool isExpanLayout;
 
-    public List<Transform> ActiveObjects { get; set; } = [];
-    public List<Transform> DeactiveObjects { get; set; } = [];
-    public bool IsSwitchSprite { get; set; }
-    public Sprite? ActiveSprite { get; set; }
-    public Sprite? DeactiveSprite { get; set; }
-    public bool IsExpan { get; set; }
-    public LayoutElement? LayoutElement { get; set; }
-    public Vector2 ValueExpand { get; set; } = Vector2.One;
-    public Vector2 ValueFlexible { get; set; } = -Vector2.One;
-    public Vector3 SelectedScale { get; set; }
-    public Vector3 UnSelectedScale { get; private set; }
+    public LayoutElement? layoutElement;
+    public Vector2 valueExpand = Vector2.One, valueFlexible = -Vector2.One;
+    public Vector3 selectedScale;
+
+    private Vector3 unSelectedScale;
+
+    public List<Transform> ActiveObjects { get => activeObjects; set => activeObjects = value; }
+    public List<Transform> DeactiveObjects { get => deactiveObjects; set => deactiveObjects = value; }
+    public bool IsSwitchSprite => isSwitchSprite;
+    public Sprite? ActiveSprite { get => activeSprite; set => activeSprite = value; }
+    public Sprite? DeactiveSprite { get => deactiveSprite; set => deactiveSprite = value; }
+    public bool IsExpan => isExpan;
+    public LayoutElement? LayoutElement => layoutElement;
+    public Vector2 ValueExpand => valueExpand;
+    public Vector2 ValueFlexible => valueFlexible;
+    public Vector3 SelectedScale => selectedScale;
+    public Vector3 UnSelectedScale => unSelectedScale;
     public Image? TargetGraphicImage => TargetGraphic as Image;
     public Image? GraphicImage => CheckGraphic as Image;
 

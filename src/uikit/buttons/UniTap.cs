@@ -3,19 +3,25 @@ namespace Halvorn.UniUI;
 /// <summary>A toggle used as a tab: it is pressed like a <see cref="UniButton"/>, and changes its look whenever its value changes.</summary>
 public partial class UniTap : Toggle, IToggle, IToggleAffect
 {
+    public EPivot pivot = EPivot.MiddleCenter;
+    public bool isMotion, allowMotionDisable;
+    public EUIMotionType motionType, motionTypeDisable;
+    public IMotion? _motion, _motionDisable;
+    public bool isAffectToSelf = true;
+
     /// <summary>What the sprite and the motion act on when they do not act on the tab's own graphic.</summary>
     public Image? affectObject;
 
     private readonly Press press = new();
 
-    public EPivot Pivot { get; set; } = EPivot.MiddleCenter;
-    public bool IsMotion { get; set; }
-    public bool AllowMotionDisable { get; set; }
-    public EUIMotionType MotionType { get; set; }
-    public EUIMotionType MotionTypeDisable { get; set; }
-    public IMotion? Motion { get; set; }
-    public IMotion? MotionDisable { get; set; }
-    public bool IsAffectToSelf { get; set; } = true;
+    public EPivot Pivot => pivot;
+    public bool IsMotion { get => isMotion; set => isMotion = value; }
+    public bool AllowMotionDisable => allowMotionDisable;
+    public EUIMotionType MotionType => motionType;
+    public EUIMotionType MotionTypeDisable => motionTypeDisable;
+    public IMotion? Motion => _motion;
+    public IMotion? MotionDisable => _motionDisable;
+    public bool IsAffectToSelf => isAffectToSelf;
     public Vector3 DefaultScale { get; set; }
     public bool IsRelease => press.IsRelease;
     public bool IsPrevent => press.IsPrevent;
@@ -50,14 +56,16 @@ public partial class UniTap : Toggle, IToggle, IToggleAffect
     protected override void OnStart()
     {
         base.OnStart();
-        (Motion, MotionDisable) = Press.InitializeMotion(this);
+        (_motion, _motionDisable) = Press.InitializeMotion(this);
         if (AffectObject is { } affected)
-            DefaultScale = UnSelectedScale = affected.LocalScale3;
+            DefaultScale = unSelectedScale = affected.LocalScale3;
     }
 }
 
 /// <summary>A tab that knows its label.</summary>
 public class UniTapTMP : UniTap, IUniTMP
 {
-    public Label Text { get; set; } = null!;
+    public Label text = null!;
+
+    public Label Text => text;
 }

@@ -26,8 +26,11 @@ public interface ISlot
 /// <summary>Lets the pointer through its item while any drag runs. What a drop or a swap does is left to a subclass.</summary>
 public class Slotable : Component, ISlot, IDropHandler
 {
-    public SlotType SlotType { get; set; }
-    public bool UseSelf { get; set; }
+    public SlotType slotType;
+    public bool useSelf;
+
+    public SlotType SlotType => slotType;
+    public bool UseSelf => useSelf;
     public IDraggable? Item { get; private set; }
 
     public virtual void OnStartDragItem(IDraggable item) => Item?.UpdateRaycast(false);

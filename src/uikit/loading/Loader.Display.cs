@@ -12,7 +12,10 @@ public partial class Loader
     /// <summary>Alpha per second of <see cref="FadeOutCanvas"/>.</summary>
     public float fadeOutSpeed = 2;
 
+    public bool isProcessBar;
     public Image? processBar;
+    public UiGroup? canvasGroupProcessBar;
+    public float timeFadeProcessBar = 0.2f;
     public bool isDisplayTextProcess;
     public Label? processText;
     public string processTemplate = "Loading {0}%";
@@ -25,9 +28,9 @@ public partial class Loader
 
     private int? shownPercent;
 
-    public bool IsProcessBar { get; set; }
-    public UiGroup? CanvasGroupProcessBar { get; set; }
-    public float TimeFadeProcessBar { get; set; } = 0.2f;
+    public bool IsProcessBar => isProcessBar;
+    public UiGroup? CanvasGroupProcessBar { get => canvasGroupProcessBar; set => canvasGroupProcessBar = value; }
+    public float TimeFadeProcessBar { get => timeFadeProcessBar; set => timeFadeProcessBar = value; }
     public IDisposable? DisposableNextScene { get; set; }
 
     /// <summary>The fade of the cover or of the bar: the later replaces the earlier.</summary>
@@ -100,7 +103,7 @@ public partial class Loader
     {
         // A load that is held back waits at 0.9, which is to show as full.
         if (loadingType == ELoadingType.Async)
-            _lerpValue = float.Lerp(_lerpValue, operation.Progress + 0.1f, MathX.Clamp01(Clock.UnscaledDeltaTime * value));
+            _lerpValue = float.Lerp(_lerpValue, operation.Progress + 0.1f, MathX.Clamp01(_deltaTimeUnscale * value));
         Bar?.Fill = _lerpValue;
         if (!_finishLoad)
             ShowPercent(Math.Min(_lerpValue * 100, 100));

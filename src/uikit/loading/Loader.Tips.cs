@@ -8,6 +8,9 @@ public partial class Loader
 {
     private const float SecondsBetweenTips = 0.75f;
 
+    public bool isTip;
+    public Label? tipText;
+
     /// <summary>The seconds for which a tip is fully shown.</summary>
     public float timePerTip = 1.5f;
 
@@ -19,8 +22,8 @@ public partial class Loader
     // The last tip has gone, so the next step brings in a new one.
     private bool _isTipFadeOut = true;
 
-    public bool IsTip { get; set; }
-    public Label? TipText { get; set; }
+    public bool IsTip => isTip;
+    public Label? TipText => tipText;
     public IDisposable? DisposableTips { get; set; }
     public IDisposable? DisposableWaitTips { get; set; }
 
@@ -43,7 +46,7 @@ public partial class Loader
             label.Text = _tips.PickRandom()!;
         while (showing ? label.Alpha < 1 : label.Alpha > 0)
         {
-            label.Alpha = MathX.Clamp01(label.Alpha + (showing ? 1 : -1) * Clock.UnscaledDeltaTime * tipFadeSpeed);
+            label.Alpha = MathX.Clamp01(label.Alpha + (showing ? 1 : -1) * _deltaTimeUnscale * tipFadeSpeed);
             yield return null;
         }
 

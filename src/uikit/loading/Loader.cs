@@ -18,6 +18,9 @@ public enum ELoadingType
 /// </summary>
 public partial class Loader : Component, ILoading
 {
+    /// <summary>Progress and tips step by the fixed tick, so that a slow first frame cannot skew them.</summary>
+    private const float _deltaTimeUnscale = Clock.TickSeconds;
+
     public ELoadingType loadingType = ELoadingType.Fake;
     public ECompleteType completeType = ECompleteType.Instant;
 
@@ -25,7 +28,7 @@ public partial class Loader : Component, ILoading
     public float value = 3;
 
     private ILoadComplete? _loadComplete;
-    private SceneChange? _operation;
+    private SceneChange? _operation, _subOperation;
     private bool _finishLoad;
 
     // Start-up work is still pending.
@@ -78,17 +81,24 @@ public partial class Loader : Component, ILoading
     private async Task Run(string scene, SceneMode mode, string? subScene, Action<Scene, SceneMode>? onSceneLoaded, Func<Task[]> startWork)
     {
         SetupLoad(scene, mode, onSceneLoaded);
-        var subOperation = subScene is null ? null : StartAsyncOperation(subScene, SceneMode.Additive);
+        SetupLoadSubType(subScene);
 
         var work = WaitForWork(startWork());
         if (loadingType == ELoadingType.Fake)
             await Await.Routine(StartFakeLoading());
         await work;
 
-        if (!IsAlive)
-            return;
+        if (IsAlive)
+            OnCompleteWaitAllSubType();
+    }
+
+    private void SetupLoadSubType(string? subScene) =>
+        _subOperation = subScene is null ? null : StartAsyncOperation(subScene, SceneMode.Additive);
+
+    private void OnCompleteWaitAllSubType()
+    {
         OnCompleteWait();
-        subOperation?.AllowActivation = true;
+        _subOperation?.AllowActivation = true;
     }
 
     private void SetupLoad(string scene, SceneMode mode, Action<Scene, SceneMode>? onSceneLoaded)
@@ -135,7 +145,7 @@ public partial class Loader : Component, ILoading
         // The slack keeps the rounding of many small steps from costing one more frame.
         for (_lerpValue = 0; _lerpValue < 1 - 1e-5f;)
         {
-            var step = Clock.UnscaledDeltaTime / value;
+            var step = _deltaTimeUnscale / value;
             _lerpValue += !_pause ? step : _lerpValue switch
             {
                 < 0.42f => step / 5,

@@ -23,10 +23,12 @@ public interface IMotionProgressBar
 /// <summary>The timing that both kinds of bar motion share.</summary>
 public abstract class ProgressMotion : IMotionProgressBar
 {
-    public float Delay { get; set; } = 150;
-    public float Duration { get; set; } = 0.2f;
-    public float OneUnitValue { get; set; } = 10;
-    public float PercentDurationIncrease { get; set; } = 20;
+    public float delay = 150, duration = 0.2f, oneUnitValue = 10, percentDurationIncrease = 20;
+
+    public float Delay => delay;
+    public float Duration => duration;
+    public float OneUnitValue => oneUnitValue;
+    public float PercentDurationIncrease => percentDurationIncrease;
 
     public ITween Tween(float value) => LawOver(ProgressHelper.CaculateDuration(value, OneUnitValue, PercentDurationIncrease, Duration));
 

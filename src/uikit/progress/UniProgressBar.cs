@@ -1,5 +1,3 @@
-using System.Reactive.Disposables;
-
 namespace Halvorn.UniUI;
 
 /// <summary>
@@ -8,7 +6,11 @@ namespace Halvorn.UniUI;
 /// </summary>
 public class UniProgressBar : Component, IProgress
 {
+    public BarDirections direction;
     public ProgressMode mode;
+    public UiRect? foregroundBar, delayedBar;
+    public IMotionProgressBar _foregroundMotion = new ProgressEase();
+    public IMotionProgressBar? _delaybarMotion = new ProgressEase();
 
     /// <summary>Must be on exactly when <see cref="DelayedBar"/> is set.</summary>
     public bool hasDelayBar;
@@ -20,7 +22,7 @@ public class UniProgressBar : Component, IProgress
     public bool curveDelayBar;
 
     private bool _isInitialized;
-    private IDisposable? subscriptions;
+    private IDisposable? _foregroundDid, _foregroundDo, _delayedDid, _delayedDo;
 
     public TenseSubject<float> Progress
     {
@@ -33,11 +35,11 @@ public class UniProgressBar : Component, IProgress
 
     public float Min { get; private set; }
     public float Max { get; private set; }
-    public BarDirections Direction { get; set; }
-    public UiRect? ForegroundBar { get; set; }
-    public UiRect? DelayedBar { get; set; }
-    public IMotionProgressBar MotionForegroundBar { get; set; } = new ProgressEase();
-    public IMotionProgressBar? MotionDelayedBar { get; set; } = new ProgressEase();
+    public BarDirections Direction => direction;
+    public UiRect? ForegroundBar { get => foregroundBar; set => foregroundBar = value; }
+    public UiRect? DelayedBar { get => delayedBar; set => delayedBar = value; }
+    public IMotionProgressBar MotionForegroundBar => _foregroundMotion;
+    public IMotionProgressBar? MotionDelayedBar => _delaybarMotion;
 
     /// <summary>Sets the bar up, empty or full by its direction. Later calls do nothing.</summary>
     public void Initialized(float min, float max)
@@ -46,12 +48,11 @@ public class UniProgressBar : Component, IProgress
             return;
         _isInitialized = true;
 
-        subscriptions?.Dispose();
+        StopFollowing();
         Progress = new();
         (Min, Current, Max) = (min, max, max);
         InitialzieForegroundMotion();
-        var (foregroundDid, foregroundDo, delayedDid, delayedDo) = InitializeProgressMode().Initialized(this);
-        subscriptions = new CompositeDisposable(foregroundDid, foregroundDo, delayedDid, delayedDo);
+        (_foregroundDid, _foregroundDo, _delayedDid, _delayedDo) = InitializeProgressMode().Initialized(this);
     }
 
     public void ResetProgress() => ResetProgress(Min, Max);
@@ -85,15 +86,21 @@ public class UniProgressBar : Component, IProgress
             Decrease(Current - Min);
     }
 
-    protected override void OnDestroy() => subscriptions?.Dispose();
+    protected override void OnDestroy() => StopFollowing();
 
     private static IMotionProgressBar Settle(bool curved, IMotionProgressBar? stored) =>
         curved ? stored as ProgressCurve ?? new() : stored as ProgressEase ?? new();
 
+    private void StopFollowing()
+    {
+        foreach (var subscription in new[] { _foregroundDo, _delayedDo, _foregroundDid, _delayedDid })
+            subscription?.Dispose();
+    }
+
     private void InitialzieForegroundMotion()
     {
-        MotionForegroundBar = Settle(curveForegroundBar, MotionForegroundBar);
-        MotionDelayedBar = hasDelayBar ? Settle(curveDelayBar, MotionDelayedBar) : null;
+        _foregroundMotion = Settle(curveForegroundBar, _foregroundMotion);
+        _delaybarMotion = hasDelayBar ? Settle(curveDelayBar, _delaybarMotion) : null;
     }
 
     private IProgressMode InitializeProgressMode() => mode switch
@@ -108,5 +115,7 @@ public class UniProgressBar : Component, IProgress
 /// <summary>A progress bar that knows its label.</summary>
 public class UniProgressBarTMP : UniProgressBar, IUniTMP
 {
-    public Label Text { get; set; } = null!;
+    public Label text = null!;
+
+    public Label Text { get => text; set => text = value; }
 }

@@ -36,6 +36,8 @@ public sealed class SharedServer : IDisposable
         app.Start();
     }
 
+    public Uri Address => new(app.Urls.Single());
+
     /// <summary>The requests answered so far, such as <c>GET /profile</c>.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
@@ -50,7 +52,7 @@ public sealed class SharedServer : IDisposable
     public GameDriver StartGame(string name = "", string country = "FR", int level = 1, DateTime? now = null, string? dataFolder = null)
     {
         var directory = dataFolder is null ? null : Path.Combine(folders.FullName, dataFolder);
-        var game = GameDriver.Start(new GameOptions { Server = new Uri(app.Urls.Single()), Now = now, DataDirectory = directory });
+        var game = GameDriver.Start(new GameOptions { Server = Address, Now = now, DataDirectory = directory });
         game.Wait(0.1f);
         (Data.UserName, Data.UserCountryCode, Utils.CurrentLevel) = (name, country, level - 1);
         return game;

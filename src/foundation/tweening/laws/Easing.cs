@@ -48,21 +48,21 @@ public static partial class Easing
 
     private static EasingFunction FunctionOf(Type type) => FunctionsByType[(int)(Enum.IsDefined(type) ? type : Type.Linear)];
 
-    private sealed class EasingDurationTween(EasingFunction easing, float duration) : ITween
+    private sealed class EasingDurationTween(EasingFunction _easing, float duration) : ITween
     {
         private readonly float _duration = duration > float.Epsilon ? duration : float.Epsilon;
 
         public float CalculateFinishTime(float distance) => _duration;
 
-        public float CalculatePosition(float time, float distance) => easing(Math.Clamp(time / _duration, 0, 1));
+        public float CalculatePosition(float time, float distance) => _easing(Math.Clamp(time / _duration, 0, 1));
     }
 
-    private sealed class EasingVelocityTween(EasingFunction easing, Velocity velocity) : ITween
+    private sealed class EasingVelocityTween(EasingFunction _easing, Velocity velocity) : ITween
     {
         private readonly ITween steady = TweenMotion.Uniform((float)velocity.PerSecond);
 
         public float CalculateFinishTime(float distance) => steady.CalculateFinishTime(distance);
 
-        public float CalculatePosition(float time, float distance) => easing(steady.CalculatePosition(time, distance));
+        public float CalculatePosition(float time, float distance) => _easing(steady.CalculatePosition(time, distance));
     }
 }

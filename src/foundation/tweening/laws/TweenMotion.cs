@@ -25,39 +25,39 @@ public static class TweenMotion
         public float CalculatePosition(float time, float distance) => curve.Evaluate(time / CalculateFinishTime(distance));
     }
 
-    private sealed class CurveTimeTween(Curve curve, float duration) : ITween
+    private sealed class CurveTimeTween(Curve _curve, float _duration) : ITween
     {
-        public float CalculateFinishTime(float distance) => duration;
+        public float CalculateFinishTime(float distance) => _duration;
 
-        public float CalculatePosition(float time, float distance) => curve.Evaluate(time / duration);
+        public float CalculatePosition(float time, float distance) => _curve.Evaluate(time / _duration);
     }
 
-    private sealed class UniformTween(float velocity) : ITween
+    private sealed class UniformTween(float _velocity) : ITween
     {
-        public float CalculateFinishTime(float distance) => distance / velocity;
+        public float CalculateFinishTime(float distance) => distance / _velocity;
 
         public float CalculatePosition(float time, float distance) => Math.Clamp(time / CalculateFinishTime(distance), 0, 1);
     }
 
-    private sealed class AccelerationTween(float acceleration, float velocityStart) : ITween
+    private sealed class AccelerationTween(float _acceleration, float _velocityStart) : ITween
     {
         public float CalculateFinishTime(float distance)
         {
             // A motion that comes to rest just at its target must not miss it by a rounding error, and so never finish.
-            var (gained, initial) = (acceleration * 2 * distance, velocityStart * velocityStart);
+            var (gained, initial) = (_acceleration * 2 * distance, _velocityStart * _velocityStart);
             var velocityFinish = MathX.Approximately(-gained, initial) ? 0 : MathF.Sqrt(gained + initial);
-            return (velocityFinish - velocityStart) / acceleration;
+            return (velocityFinish - _velocityStart) / _acceleration;
         }
 
         public float CalculatePosition(float time, float distance) =>
-            Math.Clamp((acceleration * 0.5f * time * time + velocityStart * time) / distance, 0, 1);
+            Math.Clamp((_acceleration * 0.5f * time * time + _velocityStart * time) / distance, 0, 1);
     }
 
-    private sealed class RandomDurationTween(float duration, float min, float max) : ITween
+    private sealed class RandomDurationTween(float _duration, float _min, float _max) : ITween
     {
-        public float CalculateFinishTime(float distance) => duration;
+        public float CalculateFinishTime(float distance) => _duration;
 
         public float CalculatePosition(float time, float distance) =>
-            MathX.Approximately(time, duration) ? 0 : min + (max - min) * (float)RandomInstance.This.NextDouble();
+            MathX.Approximately(time, _duration) ? 0 : _min + (_max - _min) * (float)RandomInstance.This.NextDouble();
     }
 }

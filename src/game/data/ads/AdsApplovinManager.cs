@@ -14,6 +14,9 @@ public sealed class AdsApplovinManager : Singleton<AdsApplovinManager>
     private Action<bool>? _acRewarded;
     private IAd? banner, interstitial, rewarded;
 
+    // Failed loads in a row.
+    private int _retryAttempt, _rewardRetryAttempt;
+
     /// <summary>A rewarded video has left the screen. Its callback never hears of one that was closed early.</summary>
     public event Action? RewardedClosed;
 
@@ -33,21 +36,34 @@ public sealed class AdsApplovinManager : Singleton<AdsApplovinManager>
 
     public void InitializeBannerAds()
     {
-        banner = Create(AdFormat.Banner, bannerAdUnitId);
+        banner = Network.Create(AdFormat.Banner, bannerAdUnitId);
+        banner.Paid += OnBannerAdRevenuePaidEvent;
         banner.Extras["adaptive_banner"] = "true";
         banner.Background = Color.Black;
         banner.Load();
     }
 
-    public void InitializeInterstitialAds() => KeepLoaded(interstitial = Create(AdFormat.Interstitial, intertitialAdUnit));
+    public void InitializeInterstitialAds()
+    {
+        interstitial = Network.Create(AdFormat.Interstitial, intertitialAdUnit);
+        interstitial.Loaded += OnInterstitialLoadedEvent;
+        interstitial.LoadFailed += OnInterstitialLoadFailedEvent;
+        interstitial.Closed += OnInterstitialHiddenEvent;
+        interstitial.DisplayFailed += OnInterstitialAdFailedToDisplayEvent;
+        interstitial.Paid += OnIntertitialAdRevenuePaidEvent;
+        LoadInterstitial();
+    }
 
     public void InitializeRewardedAds()
     {
-        rewarded = Create(AdFormat.Rewarded, rewardAdUnit);
-        rewarded.RewardEarned += OnRewardedAdReceivedRewardEvent;
+        rewarded = Network.Create(AdFormat.Rewarded, rewardAdUnit);
+        rewarded.Loaded += OnRewardedAdLoadedEvent;
+        rewarded.LoadFailed += OnRewardedAdLoadFailedEvent;
         rewarded.Closed += OnRewardedAdHiddenEvent;
-        rewarded.DisplayFailed += OnRewardedAdHiddenEvent;
-        KeepLoaded(rewarded);
+        rewarded.DisplayFailed += OnRewardedAdFailedToDisplayEvent;
+        rewarded.RewardEarned += OnRewardedAdReceivedRewardEvent;
+        rewarded.Paid += OnRewardedAdRevenuePaidEvent;
+        LoadRewardedAd();
     }
 
     public void ShowBanner()
@@ -80,30 +96,36 @@ public sealed class AdsApplovinManager : Singleton<AdsApplovinManager>
         rewarded!.Show();
     }
 
-    private static IAd Create(AdFormat format, string unitId)
-    {
-        var ad = Network.Create(format, unitId);
-        ad.Paid += payment => PlatformServices.Current.Attribution.TrackAdRevenue(
-            new AdRevenue("applovin_max_sdk", payment.ValueMicros / 1e6, "USD", payment.Network, payment.Placement, unitId));
-        return ad;
-    }
+    private static void TrackRevenue(AdPayment payment, string unitId) => PlatformServices.Current.Attribution.TrackAdRevenue(
+        new AdRevenue("applovin_max_sdk", payment.ValueMicros / 1e6, "USD", payment.Network, payment.Placement, unitId));
 
-    /// <summary>Loads the ad now and after every showing. Failed loads are tried again after 2, 4, 8 … 64 seconds.</summary>
-    private void KeepLoaded(IAd ad)
+    /// <summary>Tries a failed load again after 2, 4, 8 … 64 seconds.</summary>
+    private void BackOff(int attempt, Action load) => After(1 << Math.Min(LongestBackOffPower, attempt), load);
+
+    private void OnBannerAdRevenuePaidEvent(AdPayment payment) => TrackRevenue(payment, bannerAdUnitId);
+
+    private void LoadInterstitial() => interstitial!.Load();
+    private void OnInterstitialLoadedEvent() => _retryAttempt = 0;
+    private void OnInterstitialLoadFailedEvent() => BackOff(++_retryAttempt, LoadInterstitial);
+    private void OnInterstitialHiddenEvent() => LoadInterstitial();
+    private void OnInterstitialAdFailedToDisplayEvent() => LoadInterstitial();
+    private void OnIntertitialAdRevenuePaidEvent(AdPayment payment) => TrackRevenue(payment, intertitialAdUnit);
+
+    private void LoadRewardedAd() => rewarded!.Load();
+    private void OnRewardedAdLoadedEvent() => _rewardRetryAttempt = 0;
+    private void OnRewardedAdLoadFailedEvent() => BackOff(++_rewardRetryAttempt, LoadRewardedAd);
+    private void OnRewardedAdFailedToDisplayEvent() => OnRewardedAdHiddenEvent();
+    private void OnRewardedAdRevenuePaidEvent(AdPayment payment) => TrackRevenue(payment, rewardAdUnit);
+
+    private void OnRewardedAdHiddenEvent()
     {
-        var _retryAttempt = 0;
-        ad.Loaded += () => _retryAttempt = 0;
-        ad.LoadFailed += () => After(1 << Math.Min(LongestBackOffPower, ++_retryAttempt), ad.Load);
-        ad.Closed += ad.Load;
-        ad.DisplayFailed += ad.Load;
-        ad.Load();
+        RewardedClosed?.Invoke();
+        LoadRewardedAd();
     }
 
     private void OnRewardedAdReceivedRewardEvent()
     {
         _acRewarded?.Invoke(true);
-        rewarded!.Load();
+        LoadRewardedAd();
     }
-
-    private void OnRewardedAdHiddenEvent() => RewardedClosed?.Invoke();
 }

@@ -3,28 +3,47 @@ namespace Corvel.Game;
 // The dates of the seasonal events.
 public sealed partial record Config
 {
-    public static EventWindow Halloween => Instance.halloween;
-    public static EventWindow ThankGiving => Instance.thankGiving;
-    public static EventWindow Chirstmas => Instance.chirstmas;
+    private int dayStartHalloween, monthStartHalloween, yearStartHalloween, dayEndHalloween, monthEndHalloween, yearEndHalloween;
+    private int dayStartThankGiving, monthStartThankGiving, yearStartThankGiving, dayEndThankGiving, monthEndThankGiving, yearEndThankGiving;
+    private int dayStartChirstmas, monthStartChirstmas, yearStartChirstmas, dayEndChirstmas, monthEndChirstmas, yearEndChirstmas;
 
-    public static int DayStartHalloween => Halloween.Start.Day;
-    public static int MonthStartHalloween => Halloween.Start.Month;
-    public static int YearStartHalloween => Halloween.Start.Year;
-    public static int DayEndHalloween => Halloween.End.Day;
-    public static int MonthEndHalloween => Halloween.End.Month;
-    public static int YearEndHalloween => Halloween.End.Year;
+    public static EventWindow Halloween => new(
+        new(YearStartHalloween, MonthStartHalloween, DayStartHalloween), new(YearEndHalloween, MonthEndHalloween, DayEndHalloween));
 
-    public static int DayStartThankGiving => ThankGiving.Start.Day;
-    public static int MonthStartThankGiving => ThankGiving.Start.Month;
-    public static int YearStartThankGiving => ThankGiving.Start.Year;
-    public static int DayEndThankGiving => ThankGiving.End.Day;
-    public static int MonthEndThankGiving => ThankGiving.End.Month;
-    public static int YearEndThankGiving => ThankGiving.End.Year;
+    public static EventWindow ThankGiving => new(
+        new(YearStartThankGiving, MonthStartThankGiving, DayStartThankGiving), new(YearEndThankGiving, MonthEndThankGiving, DayEndThankGiving));
 
-    public static int DayStartChistmas => Chirstmas.Start.Day;
-    public static int MonthStartChistmas => Chirstmas.Start.Month;
-    public static int YearStartChirstmas => Chirstmas.Start.Year;
-    public static int DayEndChistmas => Chirstmas.End.Day;
-    public static int MonthEndChistmas => Chirstmas.End.Month;
-    public static int YearEndChirstmas => Chirstmas.End.Year;
+    public static EventWindow Chirstmas => new(
+        new(YearStartChirstmas, MonthStartChistmas, DayStartChistmas), new(YearEndChirstmas, MonthEndChistmas, DayEndChistmas));
+
+    public static int DayStartHalloween => Instance.dayStartHalloween;
+    public static int MonthStartHalloween => Instance.monthStartHalloween;
+    public static int YearStartHalloween => Instance.yearStartHalloween;
+    public static int DayEndHalloween => Instance.dayEndHalloween;
+    public static int MonthEndHalloween => Instance.monthEndHalloween;
+    public static int YearEndHalloween => Instance.yearEndHalloween;
+
+    public static int DayStartThankGiving => Instance.dayStartThankGiving;
+    public static int MonthStartThankGiving => Instance.monthStartThankGiving;
+    public static int YearStartThankGiving => Instance.yearStartThankGiving;
+    public static int DayEndThankGiving => Instance.dayEndThankGiving;
+    public static int MonthEndThankGiving => Instance.monthEndThankGiving;
+    public static int YearEndThankGiving => Instance.yearEndThankGiving;
+
+    public static int DayStartChistmas => Instance.dayStartChirstmas;
+    public static int MonthStartChistmas => Instance.monthStartChirstmas;
+    public static int YearStartChirstmas => Instance.yearStartChirstmas;
+    public static int DayEndChistmas => Instance.dayEndChirstmas;
+    public static int MonthEndChistmas => Instance.monthEndChirstmas;
+    public static int YearEndChirstmas => Instance.yearEndChirstmas;
+
+    private void ReadEventDates(ContentNode file)
+    {
+        ((yearStartHalloween, monthStartHalloween, dayStartHalloween), (yearEndHalloween, monthEndHalloween, dayEndHalloween)) =
+            EventWindow.Read(file["halloween"]);
+        ((yearStartThankGiving, monthStartThankGiving, dayStartThankGiving), (yearEndThankGiving, monthEndThankGiving, dayEndThankGiving)) =
+            EventWindow.Read(file["thanksgiving"]);
+        ((yearStartChirstmas, monthStartChirstmas, dayStartChirstmas), (yearEndChirstmas, monthEndChirstmas, dayEndChirstmas)) =
+            EventWindow.Read(file["christmas"]);
+    }
 }

@@ -11,10 +11,14 @@ public sealed partial record Config
     public IReadOnlyList<int> levelSkips;
     public IReadOnlyList<int> costPurchaseByStars;
 
+    // The first ad network's ids, from settings.yaml.
+    public string admobAndroidAppId, admobAndroidBannerId, admobAndroidIntertitialId, admobAndroidRewardedId;
+    public string admobIosAppId, admobIosBannerId, admobIosIntertitialId, admobIosRewardedId;
+    public IReadOnlyList<string> admobDeviceTests;
+
     private readonly int initCoin;
     private readonly (float Min, float Max) winProgressStep;
     private readonly ReminderSettings reminder;
-    private readonly EventWindow halloween, thankGiving, chirstmas;
     private bool isPlayTest;
     private Template? levelTest;
     private int _maxLevel;
@@ -32,9 +36,10 @@ public sealed partial record Config
         winProgressStep = file["winProgress"].ReadAll(step => (step["min"].Float, step["max"].Float));
         reminder = file["reminder"].ReadAll(node =>
             new ReminderSettings(node["title"].Text, node["message"].Text, node["isDebug"].Bool, node["day"].Int, node["minute"].Int));
-        halloween = EventWindow.Read(file["halloween"]);
-        thankGiving = EventWindow.Read(file["thanksgiving"]);
-        chirstmas = EventWindow.Read(file["christmas"]);
+        ReadEventDates(file);
+        (admobAndroidAppId, admobAndroidBannerId, admobAndroidIntertitialId, admobAndroidRewardedId) = Settings.Current.FirstAndroidAdUnits;
+        (admobIosAppId, admobIosBannerId, admobIosIntertitialId, admobIosRewardedId) = Settings.Current.FirstIPhoneAdUnits;
+        admobDeviceTests = Settings.Current.AdTestDevices;
         file.RejectUnknownFields();
     }
 
@@ -76,11 +81,11 @@ public sealed partial record Config
     public static ReminderSettings Reminder => Instance.reminder;
 
     // The Android ids serve every device.
-    public static string AdmobAppId => Settings.Current.FirstAndroidAdUnits.App;
-    public static string AdmobBannerId => Settings.Current.FirstAndroidAdUnits.Banner;
-    public static string AdmobInterstitialId => Settings.Current.FirstAndroidAdUnits.Interstitial;
-    public static string AdmobRewardedId => Settings.Current.FirstAndroidAdUnits.Rewarded;
-    public static IReadOnlyList<string> AdmobDeviceTests => Settings.Current.AdTestDevices;
+    public static string AdmobAppId => Instance.admobAndroidAppId;
+    public static string AdmobBannerId => Instance.admobAndroidBannerId;
+    public static string AdmobInterstitialId => Instance.admobAndroidIntertitialId;
+    public static string AdmobRewardedId => Instance.admobAndroidRewardedId;
+    public static IReadOnlyList<string> AdmobDeviceTests => Instance.admobDeviceTests;
 }
 
 /// <summary>The text and spacing of the reminder notifications.</summary>

@@ -7,10 +7,10 @@ public readonly record struct EventWindow(DateTime Start, DateTime End)
 {
     public bool Holds(DateTime utc) => Start <= utc && utc <= End;
 
-    internal static EventWindow Read(ContentNode node) => node.ReadAll(window => new EventWindow(Day(window["start"]), Day(window["end"])));
+    internal static (DateOnly Start, DateOnly End) Read(ContentNode node) => node.ReadAll(window => (Day(window["start"]), Day(window["end"])));
 
-    private static DateTime Day(ContentNode node) =>
-        DateTime.TryParseExact(node.Text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+    private static DateOnly Day(ContentNode node) =>
+        DateOnly.TryParseExact(node.Text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
             ? day
             : throw node.Error("expected a date such as 2026-12-24");
 }

@@ -69,7 +69,7 @@ public static partial class Utils
     public static void SaveXmasGift()
     {
         Store.SetInt(KEY_CURRENT_DAY_XMAS_GIFT_CLAIMED, currentDayXmasGiftClaimed);
-        Store.SetString(KEY_LAST_TIME_CLAIM_XMAS_GIFT, lastTimeClaimXmasGift.ToString(InvariantCulture));
+        Store.SetString(KEY_LAST_TIME_CLAIM_XMAS_GIFT, lastTimeClaimXmasGift.ToString("MM/dd/yyyy HH:mm:ss", InvariantCulture));
     }
 
     /// <summary>Whether a whole day has passed since the last Christmas gift.</summary>

@@ -1,12 +1,20 @@
 namespace Corvel.Game;
 
-/// <summary>Receives the events of the loading, intro and coin animations.</summary>
+/// <summary>Receives the events of the gate, intro and coin clips.</summary>
 public sealed class EventPopupDone : Component
 {
     /// <summary>How many coin events it takes to count a win's reward up.</summary>
     public const int CoinsPerReward = 5;
 
-    /// <summary>The menu's play animation has ended.</summary>
+    /// <summary>Binds each operation to the clip event of its name.</summary>
+    public void ListenTo(ClipPlayer player)
+    {
+        player.On(nameof(EventLoadScene), EventLoadScene);
+        player.On(nameof(EventDisableLoading), EventDisableLoading);
+        player.On(nameof(EventCoinFly), EventCoinFly);
+    }
+
+    /// <summary>The gate has shut.</summary>
     public void EventLoadScene() => Scenes.LoadAsync(GameScenes.MainGame);
 
     /// <summary>The level's intro has ended.</summary>

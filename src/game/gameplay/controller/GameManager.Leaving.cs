@@ -8,7 +8,9 @@ public sealed partial class GameManager
     /// <summary>Next-level presses since the last interstitial.</summary>
     public static int countPlayLevel;
 
-    public Gate gate = null!;
+    /// <summary>Showing it shuts the gate and loads the scene anew.</summary>
+    public ClipPlayer gate = null!;
+
     public UiGroup fade = null!;
 
     /// <summary>A way out has been taken, and the scene is about to go.</summary>
@@ -96,13 +98,15 @@ public sealed partial class GameManager
     {
         IsLeaving = true;
         SetMusicVolume(1);
-        gate.Shut(() =>
-        {
-            background.SceneObject.SetActive(false);
-            canvasUI.SetActive(false);
-            mapLevel?.SceneObject.Destroy();
-            ObjectPoolerManager.Instance?.ClearAllPool();
-            Scenes.LoadAsync(GameScenes.MainGame);
-        });
+        gate.Completed += ClearAway;
+        gate.SceneObject.SetActive(true);
+    }
+
+    private void ClearAway()
+    {
+        background.SceneObject.SetActive(false);
+        canvasUI.SetActive(false);
+        mapLevel?.SceneObject.Destroy();
+        ObjectPoolerManager.Instance?.ClearAllPool();
     }
 }

@@ -10,9 +10,11 @@ public sealed partial class GameManager
 
     public void OnCastleButtonPressed()
     {
-        GamePopup.Instance?.ShowCastlePopup(BackAndSave, SoundClickButton, SoundClickButton, ShowShop);
+        ShowCastle();
         SoundClickButton();
     }
+
+    public void ShowCastle() => GamePopup.Instance?.ShowCastlePopup(BackAndSave, SoundClickButton, SoundClickButton, ShowShop);
 
     public void OnHeroButtonPressed()
     {
@@ -34,9 +36,13 @@ public sealed partial class GameManager
     public void ShowShop(Action? updateCurrency, Action? actionRefreshUnlockAllHero, Action? actionRefreshAll) =>
         GamePopup.Instance?.ShowShopPopup(BackAndSave + actionRefreshAll, updateCurrency, actionRefreshUnlockAllHero);
 
-    public void OnPetButtonPressed() => GamePopup.Instance?.ShowPopupEaster(BackFromScreen);
+    public void OnPetButtonPressed() => GamePopup.Instance?.ShowPopupEaster(CallbackEaster);
 
-    public void OnXmasButtonPressed() => GamePopup.Instance?.ShowPopupXmas(BackFromScreen);
+    public void OnXmasButtonPressed() => GamePopup.Instance?.ShowPopupXmas(CallbackXmas);
+
+    public void CallbackEaster() => BackFromScreen();
+
+    public void CallbackXmas() => BackFromScreen();
 
     public void RefreshNotiCastle() => notiCastle.SetActive(DataController.instance.CheckCastleNotification().Contains(true));
 

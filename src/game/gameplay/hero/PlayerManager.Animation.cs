@@ -4,7 +4,7 @@ public sealed partial class PlayerManager
 {
     /// <summary>Seconds between blinks.</summary>
     private const float TIME_CONST = 2;
-    private const int BlinkTrack = 1;
+    private const int BlinkTrack = 1, MoodTrack = 2;
 
     private const string idleAnimationName = "Idle";
     private const string idleSuperMan = "IdleSuper";
@@ -28,7 +28,7 @@ public sealed partial class PlayerManager
     private const string openSuperManAnimationName = "OpenSuper";
     private const string dieFireAnimationName = "DieFire";
     private const string freezeAnimationName = "Freeze";
-    private const string GriefAnimationName = "DieSad";
+    private const string GriefAnimationName = "Grief";
     private const string eventAttack = "attack";
     private const string FootfallEvent = "step";
 

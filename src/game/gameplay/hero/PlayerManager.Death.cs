@@ -29,6 +29,7 @@ public sealed partial class PlayerManager
         saPlayer.Stop(BlinkTrack, mix: 0.2f);
         SoundManager.Play(sounds => sounds.acHeroDie);
         PlayAnim(DeathAnimation(dieReason), false);
+        if (dieReason == EDieReason.Sad) saPlayer.Play(GriefAnimationName, loop: false, track: MoodTrack);
         skull.SetActive(effect && dieReason != EDieReason.Sad);
         effectDie.SetActive(effect && dieReason != EDieReason.Sad);
         After(LoseDelay, MapLevelManager.Instance.OnLose);
@@ -38,7 +39,6 @@ public sealed partial class PlayerManager
     {
         EDieReason.Fire => dieFireAnimationName,
         EDieReason.Ice => freezeAnimationName,
-        EDieReason.Sad => GriefAnimationName,
         _ => dieAnimationName,
     };
 }

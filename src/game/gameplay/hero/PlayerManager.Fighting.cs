@@ -73,7 +73,8 @@ public sealed partial class PlayerManager
         }
     }
 
-    private void OnPrepareAttack()
+    /// <summary>With holy water in him, he stops and strikes what is in reach.</summary>
+    public void OnPrepareAttack()
     {
         if (Game.IsDecided) return;
         _rig2D.Velocity = default;

@@ -43,7 +43,7 @@ public abstract class CharsBase : Component, IExplodeReceiver
 
     public void PlayAnim(string anim_, bool isLoop) => saPlayer.Play(anim_, isLoop);
 
-    public void OnExplodedAt(BombItem bomb) => OnDie_(true);
+    public virtual void OnExplodedAt(BombItem bomb) => OnDie_(true);
 
     public virtual void OnDie_(bool effect)
     {

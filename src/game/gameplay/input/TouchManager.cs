@@ -5,6 +5,12 @@ public sealed class TouchManager : Component
 {
     private static readonly LayerMask lmTouch = Layers.Touchable;
 
+    /// <summary>The camera that places the trail, and how far in front of it.</summary>
+    public required Camera thisCamera;
+    public float distanceFromCamera = 5;
+
+    public Template slicerPrefab = new("Trail", trail => trail.Add(new TrailView(DrawOrder.Effects + 10)));
+
     private readonly Hit[] hits = new Hit[32];
 
     /// <summary>The nodes of the ropes that the pointer has cut and not yet left, so that one crossing makes one cut.</summary>
@@ -15,9 +21,12 @@ public sealed class TouchManager : Component
 
     private static GameManager Game => GameManager.instance;
 
+    private static bool TakesMoves => Game.gameState == GameManager.GAMESTATE.PLAYING
+        && (Game.isTest || !(Game.IsPanelShown || GamePopup.Instance is { IsAnyShowing: true }));
+
     protected override void OnStart()
     {
-        _trail = SceneObject.AddChild("Trail").Add(new TrailView(DrawOrder.Effects + 10));
+        _trail = slicerPrefab.Instantiate(SceneObject).Require<TrailView>();
         _trail.SceneObject.SetActive(false);
     }
 
@@ -26,13 +35,13 @@ public sealed class TouchManager : Component
         // A press on a button or a popup is theirs, and so is the swipe that it starts.
         if (Input.Pressed)
         {
-            _cutOn = Game.gameState == GameManager.GAMESTATE.PLAYING && !Ui.Covers(Input.Pointer);
+            _cutOn = !Ui.Covers(Input.Pointer);
             _oldMouse = Input.PointerInWorld;
             _trail.Clear();
             justCut.Clear();
         }
 
-        _cutOn &= Game.gameState == GameManager.GAMESTATE.PLAYING;
+        _cutOn &= TakesMoves;
         if (_cutOn) FollowPointer();
         _cutOn &= Input.Held;
         _trail.SceneObject.SetActive(_cutOn && Game.canUseTrail);
@@ -47,7 +56,7 @@ public sealed class TouchManager : Component
         }
 
         SweepTo(Input.PointerInWorld);
-        _trail.Transform.Position = _oldMouse;
+        _trail.Transform.Position3 = new Vector3(thisCamera.ScreenToWorld(Input.Pointer), distanceFromCamera);
     }
 
     // A stroke cuts every rope before the first pin on its way, and pulls that pin only if it has cut none.

@@ -13,8 +13,9 @@ internal static class GameScene
     {
         var game = new GameManager();
         scene.Add("GameManager", root => root.Add(game));
-        scene.Add("Camera", root => game._camFollow = root.Add(new CamFollow(root.Add<Camera>()) { speed = CameraSpeed }));
-        scene.Add("TouchManager", root => root.Add<TouchManager>());
+        var camera = scene.Add("Camera", root => root.Add<Camera>()).Require<Camera>();
+        game._camFollow = camera.SceneObject.Add(new CamFollow(camera) { speed = CameraSpeed });
+        scene.Add("TouchManager", root => root.Add(new TouchManager { thisCamera = camera }));
         game.background = scene.Add(Backdrop.Create()).Require<Backdrop>();
         ResultPanel.Assemble(AddCanvas("Result", PanelOrder), game);
         LevelHud.Assemble(AddCanvas("Hud", ButtonsOrder), game);
@@ -23,7 +24,7 @@ internal static class GameScene
         (game.popupNewSkin, game.popupGift) = (PopupNewSkin.AddTo(offers), PopupGift.AddTo(offers));
 
         var curtains = AddCanvas("Curtains", CurtainsOrder);
-        (game.intro, game.gate) = (LevelIntro.AddTo(curtains), Gate.AddTo(curtains, shut: false));
+        (game.intro, game.gate) = (LevelIntro.AddTo(curtains), Gate.AddEntrance(curtains));
         game.fade = curtains.AddDimmer("Fade").Tinted(Color.Black).SceneObject.Hidden().Add<UiGroup>();
         scene.Add(GamePopup.Template);
 

@@ -28,13 +28,12 @@ internal static class ResultPanel
         promotion.Bind(game.LinkMossel);
         game.btnLinkMossel = promotion.SceneObject;
 
-        var rewardCoin = AddWin(panel, game);
+        AddWin(panel, game);
         AddLoss(panel, game);
-        game.bouderCoinFly = RewardCoins.AddTo(panel, rewardCoin, coins.Coin.SceneObject);
+        game.bouderCoinFly = RewardCoins.AddTo(panel, coins);
     }
 
-    /// <summary>Returns the reward's coin.</summary>
-    private static SceneObject AddWin(SceneObject panel, GameManager game)
+    private static void AddWin(SceneObject panel, GameManager game)
     {
         var win = game.winSide = panel.AddUi("Win", Place.Fill());
         win.AddSparkles(Place.At(0, 660, 1000, 340), count: 10);
@@ -59,7 +58,6 @@ internal static class ResultPanel
         var next = buttons.AddButton("Next", RightButton, "NEXT", Tone.Green, Theme.Glyph("play"));
         next.Bind(game.OnNextLevel);
         game.btnTabNext = next.SceneObject;
-        return coins.Coin.SceneObject;
     }
 
     private static void AddLoss(SceneObject panel, GameManager game)

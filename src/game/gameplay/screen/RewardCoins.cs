@@ -1,24 +1,25 @@
 namespace Corvel.Game;
 
-/// <summary>The coins that fly from a win's reward to the panel's total when this object is first shown.</summary>
-public sealed class RewardCoins(CoinGeneration coins, EventPopupDone events) : Component
+/// <summary>The coins that fly from a win's reward to the panel's total when this object is shown.</summary>
+public sealed class RewardCoins(CoinGeneration shower) : Component
 {
     private const int CoinsInShower = 16;
 
-    public static SceneObject AddTo(SceneObject panel, SceneObject from, SceneObject to)
+    public static SceneObject AddTo(SceneObject panel, CoinCounter total)
     {
-        var coins = CoinGeneration.AddTo(panel, "FlyingCoins", Theme.Icon("coin"), to);
-        coins.from = from;
-        var trigger = panel.AddChild("RewardCoins").Hidden();
-        return trigger.Add(new RewardCoins(coins, trigger.Add<EventPopupDone>())).SceneObject;
+        var root = panel.AddUi("RewardCoins", total.SceneObject.Rect().Place).Hidden();
+        for (var coin = 1; coin <= EventPopupDone.CoinsPerReward; coin++) root.AddIcon($"Coin{coin}", total.Coin.Rect.Place, total.Coin.Sprite);
+        var player = root.Add(new ClipPlayer { Clip = Clip.Load("coin-fly") });
+        player.On("Chink", () => SoundManager.Play(sounds => sounds.coinMove));
+        root.Add<EventPopupDone>().ListenTo(player);
+        root.Add(new RewardCoins(CoinGeneration.AddTo(panel, "FlyingCoins", Theme.Icon("coin"), total.Coin.SceneObject)));
+        return root;
     }
 
     /// <summary>More coins, for show: they count nothing up.</summary>
     public void Shower(SceneObject from)
     {
         SoundManager.Play(sounds => sounds.Reward);
-        coins.GenerateCoin(null, null, from, null, CoinsInShower);
+        shower.GenerateCoin(null, null, from, null, CoinsInShower);
     }
-
-    protected override void OnStart() => coins.GenerateCoin(events.EventCoinFly, null, null, null, EventPopupDone.CoinsPerReward);
 }

@@ -22,7 +22,7 @@ public sealed class LoadingScreen(RigView hero) : Component
         {
             value = BarSeconds,
             rootUi = progress,
-            IsProcessBar = true,
+            isProcessBar = true,
             processBar = progress.AddBar("Bar", Place.Fill(), Tone.Gold),
             isDisplayTextProcess = true,
             processText = progress.AddText("Percent", Place.At(0, -88, 600, 70), size: 46),

@@ -55,7 +55,7 @@ internal static class MenuScene
             btnLeaderBoard = ranking,
             btnEvent = christmas,
             notiEvent = christmas.AddBadge(),
-            playAnimLoading = root.AddChild("Loading", AssembleLoading).Hidden(),
+            playAnimLoading = Gate.AddEntrance(root.AddChild("Loading", loading => loading.AddCanvas(GateOrder))).SceneObject,
         });
         halloween.Bind(menu.OnHalloweenButtonPressed);
         thanksgiving.Bind(menu.OnThankGivingButtonPressed);
@@ -94,17 +94,5 @@ internal static class MenuScene
         var hint = hard.Face().AddPiece("Unlocks", Place.Top(0, 10, 180, 54), Piece.Track, Tone.Night).SceneObject.Hidden();
         hint.AddText("Level", Place.Fill(14, 4, 14, 0), $"Level {Config.LevelUnlockHardMode + 1}", 30, Theme.Highlight);
         hard.StateChanged += () => hint.SetActive(!hard.Interactable);
-    }
-
-    private static void AssembleLoading(SceneObject loading)
-    {
-        loading.AddCanvas(GateOrder);
-        loading.Add(new LevelEntrance(Gate.AddTo(loading, shut: false), loading.Add<EventPopupDone>()));
-    }
-
-    /// <summary>Shuts the gate as soon as it is shown, and then loads the level.</summary>
-    private sealed class LevelEntrance(Gate gate, EventPopupDone events) : Component
-    {
-        protected override void OnStart() => gate.Shut(events.EventLoadScene);
     }
 }

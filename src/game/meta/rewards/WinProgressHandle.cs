@@ -22,9 +22,9 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
         var bar = root.Add(new UniProgressBarTMP
         {
             mode = ProgressMode.FillAmount,
-            ForegroundBar = fill.Rect,
+            foregroundBar = fill.Rect,
             Text = root.AddText("Percent", Place.Fill(), size: 40),
-            MotionForegroundBar = new ProgressEase { OneUnitValue = 0.2f, Duration = 0.7f },
+            _foregroundMotion = new ProgressEase { oneUnitValue = 0.2f, duration = 0.7f },
         });
         return root.Add(new WinProgressHandle(bar, AddPrize("SkinPrize"), AddPrize("GiftPrize")));
 
