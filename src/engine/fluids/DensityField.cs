@@ -84,7 +84,8 @@ internal sealed class DensityField
 
     private bool IsWellInside(int at) => MathF.Min(density[at], density[at + columns]) > 0.8f * FullDensity && depth[at + columns] > 2.5f * Cell;
 
-    private float DensityAt(Vector2 point)
+    /// <summary>About how many blobs overlap at the point.</summary>
+    public float DensityAt(Vector2 point)
     {
         var cell = (point - origin) / Cell;
         if (cell.X < 0 || cell.Y < 0 || cell.X >= columns - 1 || cell.Y >= rows - 1) return 0;

@@ -14,6 +14,7 @@ public sealed class FluidLook
         Reach = node["reach"].Float;
         Specks = ArtList("specks");
         SpeckEvery = node.Optional("speck_every")?.Int ?? 1;
+        Billow = node.Optional("billow") is { } billow ? Art(billow) : null;
         Drift = node.Optional("drift")?.Float ?? 0;
         Ripple = node.Optional("ripple")?.Float ?? 0;
         Glow = node.Optional("glow")?.Color;
@@ -28,6 +29,8 @@ public sealed class FluidLook
     internal Sprite[] Specks { get; }
 
     internal int SpeckEvery { get; }
+
+    internal Sprite? Billow { get; }
 
     internal float Drift { get; }
 

@@ -36,6 +36,7 @@ internal sealed class FluidSurface(FluidLook look) : Visual(look.SortingOrder)
         foreach (var drop in drops) field.Add(Rippled(drop.Transform.Position), drop.Radius * look.Reach);
         if (look.Glow is { } glow) DrawGlow(list, glow);
         list.AddShaded(look.Ramp, field.BuildMesh(), Matrix3x2.Identity, Color);
+        if (look.Billow is { } billow) DrawBillows(list, billow, field);
         if (look.Specks.Length > 0) DrawSpecks(list, field);
     }
 
@@ -56,6 +57,20 @@ internal sealed class FluidSurface(FluidLook look) : Visual(look.SortingOrder)
             if (drop.Serial % GlowEvery != 0) continue;
             var pose = MathX.Pose(drop.Transform.Position, 0, new Vector2(GlowSize / GlowSprite.Bounds.Width));
             list.AddSprite(GlowSprite, pose, glow, Blend.Additive);
+        }
+    }
+
+    private void DrawBillows(DrawList list, Sprite billow, DensityField field)
+    {
+        foreach (var drop in drops)
+        {
+            var position = drop.Transform.Position;
+            var turn = 360 * Chance(drop, 5) + Clock.Time * float.Lerp(-30, 30, Chance(drop, 6));
+            var size = float.Lerp(0.7f, 1.1f, Chance(drop, 7)) + 0.08f * MathF.Sin(Clock.Time * 1.3f + drop.Serial);
+
+            // In a crowd they thin out, or their sum would hide the room.
+            var alpha = 1 / MathF.Max(1, 0.75f * field.DensityAt(position));
+            list.AddSprite(billow, MathX.Pose(position, turn, new Vector2(size)), Color.WithAlpha(Color.A * alpha));
         }
     }
 

@@ -79,6 +79,19 @@ public sealed class LevelFormatTests
         Assert.All(torches, torch => Assert.True(new Rect(-1.5f, -2.5f, 1.5f, 3).Contains(torch.Transform.Position)));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(", {kind: water, area: [-0.5, 2, 0.5, 2.5]}", true)]
+    public void A_dip_between_two_roofs_is_sky_unless_it_holds_something(string more, bool isRoom)
+    {
+        using var host = new HeadlessHost();
+        const string wall = "{kind: wall, points: [[-3, -1], [-3, 5], [-1, 0], [1, 0], [3, 5], [3, -1], [-3, -1]]}";
+
+        var torches = Level.Parse($"{{quest: kill, objects: [{wall}{more}]}}").Template.Build().GetAllInChildren<Torch>();
+
+        Assert.Equal(isRoom, torches.Any(torch => torch.Transform.Position.Y > Math.Max(0, 2.5f * (Math.Abs(torch.Transform.Position.X) - 1))));
+    }
+
     [Fact]
     public void Pins_that_stick_out_of_a_roof_make_no_room_between_them()
     {

@@ -32,7 +32,7 @@ internal static class Corridor
         var (kind, x, y) = (words[0], float.Parse(words[1], CultureInfo.InvariantCulture), float.Parse(words[2], CultureInfo.InvariantCulture));
         var place = kind is "water" or "lava" or "ice_water" or "gas" or "gems"
             ? FormattableString.Invariant($"area: [{x - 0.4f}, {y}, {x + 0.4f}, {y + 0.7f}]")
-            : FormattableString.Invariant($"at: [{x}, {y}]");
+            : FormattableString.Invariant($"{(kind == "rope" ? "from" : "at")}: [{x}, {y}]");
         return $"  - {{kind: {kind}, {place}{(words.Length > 3 ? ", " + words[3] : "")}}}";
     }
 }

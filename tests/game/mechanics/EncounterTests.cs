@@ -78,6 +78,12 @@ public sealed class EncounterTests
     [InlineData("dragon 0 0", "big_stone", true)]
     [InlineData("dragon 0 0", "ice_water", true)]
     [InlineData("dragon 0 0", "lava", false)]
+    [InlineData("dragon 0 0", "chest", true)]
+    [InlineData("dragon 0 0; holy_water 0 0", "ice_water", false)]
+    [InlineData("dragon 0 0; holy_water 0 0", "big_stone", true)]
+    [InlineData("enemy 0 0; dragon 2.5 0", "big_stone", false)]
+    [InlineData("enemy 0 0; dragon 2.5 0 enemy: false", "big_stone", true)]
+    [InlineData("enemy 0 0", "gas", true)]
     public void What_falls_on_an_enemy_kills_it_or_not(string enemy, string falling, bool dies) =>
         AssertOutcome(dies ? Outcome.Win : Outcome.Undecided, "kill", $"hero -2.7 0; {enemy}; {falling} 0 1.9", "wait 1, pull hatch");
 
@@ -86,6 +92,9 @@ public sealed class EncounterTests
     [InlineData("holy water hunts", "kill", "hero -2.7 0; holy_water -2.7 0; enemy 0 0 type: monster; dragon 1 0", "pull door")]
     [InlineData("the princess fights", "kill", Couple + "; holy_water 2.7 0; enemy 0 0; enemy 0.2 0", "wait 1, pull gate")]
     [InlineData("a bomb bursts on landing", "kill", "hero -2.7 0; enemy 0.8 0; bomb 0 1", "")]
+    [InlineData("a blast breaks a dragon", "kill", "hero -2.7 0; dragon 0.9 0 facing: right; bomb 0 1", "")]
+    [InlineData("jaws snap only once", "save_hostage", Couple + "; jaws 0 0; enemy 0 1.9", "pull hatch, wait 2, " + Walk)]
+    [InlineData("a sword on the floor is harmless", "save_hostage", "hero -2.7 0; sword 1.2 0; hostage 1 1.9", "pull hatch, wait 2, pull door")]
     [InlineData("meat holds a wolf", "save_hostage", Couple + "; wolf 0 0; meat 0.5 0", "wait 1, " + Walk)]
     [InlineData("a screen stops arrows", "save_hostage", Couple + "; screen 1 0; arrow_trap 0.5 0.9 facing: right", "pull gate, wait 1, pull door")]
     [InlineData("he hops crates and stones", "save_hostage", Couple + "; obstacle -1 0; big_stone 0.5 0; obstacle 1.1 0", "pull hatch, " + Walk)]
@@ -133,7 +142,7 @@ public sealed class EncounterTests
 
         var chest = level.GetInChildren<Chest>()!.SceneObject.GetInChildren<RigView>()!;
 
-        Assert.True(level.GetInChildren<EnemyBase>()!.Parts.View.SortingOrder < chest.SortingOrder);
+        Assert.True(level.GetInChildren<EnemyBase>()!.view.SortingOrder < chest.SortingOrder);
     }
 
     private static void AssertOutcome(Outcome expected, string quest, string things, string moves)

@@ -34,10 +34,10 @@ public sealed class RopePlayTests
     }
 
     [Fact]
-    public void A_bomb_waits_on_its_rope_and_only_the_piece_on_the_ring_outlasts_the_cut()
+    public void A_load_waits_on_its_rope_and_only_the_piece_on_the_ring_outlasts_the_cut()
     {
-        using var game = Start("{kind: bomb, id: load, at: [0, 0]}", "{kind: rope, id: drop, from: [0, 3.6], to: load, slack: 0.8}",
-            "{kind: enemy, id: victim, at: [0.6, -4.25]}");
+        using var game = Start("{kind: big_stone, id: load, at: [0, 0]}", "{kind: rope, id: drop, from: [0, 3.6], to: load, slack: 0.8}",
+            "{kind: enemy, id: victim, at: [0, -4.25]}");
         game.Wait(5);
         Assert.InRange(BaseOf(game).Y, -0.85f, -0.7f);
 

@@ -27,6 +27,9 @@ public static class HeroKind
             gemGroupTransform = hero.AddChild("Bag", bag => bag.Transform.LocalPosition = new Vector2(0, 0.5f)).Transform,
         });
         manager.realPet.SceneObject.Tag = Tags.Pet;
+        manager.pet.SceneObject.Add<PetPlace>();
+        manager.realPet.SceneObject.Add<PetPlace>();
+        hero.Add<GroundShadow>();
         hero.AddChild("Body").AddTouch(Tags.HeroBody, Layers.Hero);
         hero.AddChild("Head", head => head.AddCrown()).Add(new HeadPlayer(manager));
     }

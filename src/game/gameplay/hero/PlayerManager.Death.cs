@@ -26,6 +26,7 @@ public sealed partial class PlayerManager
         PlayPet("Lose");
         Game.gameState = GameManager.GAMESTATE.LOSE;
         footing.Halt();
+        SceneObject.GetInChildren<RigView>()!.SortingOrder = DrawOrder.Mourned + 1;
         saPlayer.Stop(BlinkTrack, mix: 0.2f);
         SoundManager.Play(sounds => sounds.acHeroDie);
         PlayAnim(DeathAnimation(dieReason), false);

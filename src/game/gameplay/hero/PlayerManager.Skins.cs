@@ -34,9 +34,9 @@ public sealed partial class PlayerManager
     {
         saPlayer.ScaleX = side;
         pet.Figure.ScaleX = -side;
-        pet.Transform.LocalPosition = side > 0 ? positionLeft : positionRight;
+        pet.Require<PetPlace>().Wanted = side > 0 ? positionLeft : positionRight;
         realPet.Figure.ScaleX = side;
-        realPet.Transform.LocalPosition = new Vector2(-0.58f * side, 0);
+        realPet.Require<PetPlace>().Wanted = new Vector2(-0.58f * side, 0);
     }
 
     private void PlayPet(string animationName, bool isLoop = true)

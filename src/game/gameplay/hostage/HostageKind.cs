@@ -10,6 +10,7 @@ public static class HostageKind
         {
             site.Map.trHostage = hostage.Transform;
             hostage.AddFooting();
+            hostage.Add<GroundShadow>();
             hostage.AddTouch(Tags.Hostage, Layers.Hostage);
             hostage.Add<HolyWaterHostage>();
             hostage.Add(new HostageManager

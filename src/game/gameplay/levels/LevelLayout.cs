@@ -24,6 +24,8 @@ public sealed class LevelLayout
 
     public bool Blocks(Segment line) => Walls.Concat(Pins).Any(barrier => barrier.DistanceSquaredTo(line) == 0);
 
+    public bool CrossesWall(Segment line) => Walls.Exists(wall => wall.DistanceSquaredTo(line) == 0);
+
     private static float DistanceTo(List<Segment> lines, Vector2 point)
     {
         var nearest = float.MaxValue;

@@ -18,6 +18,9 @@ public static class DrawOrder
 
     /// <summary>Over the fluids and their stone, whose orders are in content/fluid-looks.yaml.</summary>
     public const int FluidEffects = 25;
+
+    /// <summary>The hero and the princess once the level is lost: the panel closes in on them, whatever they have drowned in.</summary>
+    public const int Mourned = 26;
     public const int Gems = 30;
     public const int Walls = 40;
     public const int Pins = 50;

@@ -9,7 +9,7 @@ public abstract partial class EnemyBase
     private HostageManager? hostageTarget;
 
     /// <summary>Someone is within reach. An armed one strikes first.</summary>
-    protected void OnPrepareAttack()
+    protected virtual void OnPrepareAttack()
     {
         if (Game.IsDecided) return;
         rig.Velocity = default;
@@ -58,7 +58,7 @@ public abstract partial class EnemyBase
 
     private void Aim()
     {
-        if (hitPlayer.Owner<HostageManager>() is { IsTakeHolyWater: true }) PlayIdle();
+        if (hostageTarget is null && (hostageTarget = hitPlayer.Owner<HostageManager>()) is { IsTakeHolyWater: true }) PlayIdle();
         else PlayAttack(false);
     }
 
@@ -66,8 +66,12 @@ public abstract partial class EnemyBase
     {
         if (saPlayer.Animation != str_Att || ObjectPoolerManager.Instance?.arrowPooler is not { } quiver) return;
         rig.Velocity = default;
-        var arrow = quiver.GetPooledObject();
-        EnemyArrow.Loose(arrow, Transform.Position + Reach + BowHeight, -saPlayer.ScaleX * ArrowSpeed);
+
+        // The bow reaches past a pin that the archer leans on, but the arrow must not start beyond it.
+        var bow = Transform.Position + Reach + BowHeight;
+        var barrier = Physics.LineCast(Transform.Position + center + BowHeight, bow, Layers.Barriers);
+        EnemyArrow.Loose(quiver.GetPooledObject(), barrier.Collider is null ? bow : barrier.Point, -saPlayer.ScaleX * ArrowSpeed);
+        PlaySoundAttack();
         SoundManager.Play(sounds => sounds.ArrowShot);
         After(0.5f, PlayIdle);
     }

@@ -2,13 +2,13 @@ namespace Corvel.Game;
 
 public abstract partial class EnemyBase
 {
-    public void OnExplodedAt(BombItem bomb)
+    public virtual void OnExplodedAt(BombItem bomb)
     {
         if (!IsTakeHolyWater) OnDie_(EDieReason.Normal);
     }
 
     /// <summary>It dies, whatever protects it. The last death wins a level whose quest is to kill.</summary>
-    public void OnDie_(EDieReason reason)
+    public virtual void OnDie_(EDieReason reason)
     {
         if (IsDead) return;
         _charStage = CHAR_STATE.DIE;
@@ -17,10 +17,11 @@ public abstract partial class EnemyBase
             PlayAnim(reason switch { EDieReason.Ice => dieIceAnimation, EDieReason.Fire => dieFireAnimation, _ => dieAnimation }, false);
         }
 
-        Parts.Footing.Halt();
-        foreach (var part in Parts.WhileAlive) part.SetActive(false);
-        Parts.Aura.SetActive(false);
-        Parts.View.SortingOrder = DrawOrder.Fallen;
+        footing.Halt();
+        body.SetActive(false);
+        head.SetActive(false);
+        aura.SetActive(false);
+        view.SortingOrder = DrawOrder.Fallen;
         Fall(reason);
         Game.enemyKill++;
         MapLevelManager.Instance?.lstAllEnemies.Remove(this);
@@ -30,9 +31,9 @@ public abstract partial class EnemyBase
     /// <summary>What its death leaves behind.</summary>
     protected virtual void Fall(EDieReason reason)
     {
-        Parts.Footing.Feet.SceneObject.Layer = Layers.DeadBody;
-        Parts.Blood.SetActive(reason != EDieReason.Ice);
-        Parts.Skull.SetActive(reason != EDieReason.Ice);
+        gGround.Layer = Layers.DeadBody;
+        pBlood.SetActive(reason != EDieReason.Ice);
+        skull.SetActive(reason != EDieReason.Ice);
         SoundManager.Play(sounds => sounds.acEnemyDie);
     }
 

@@ -2,56 +2,86 @@ namespace Corvel.Game;
 
 public abstract partial class EnemyBase
 {
-    protected const float GroundProbeRadius = 0.05f;
+    private const float GroundProbeRadius = 0.05f;
+
+    /// <summary>Slower than this, in units a second, it counts as standing.</summary>
+    private const float Standstill = 0.1f;
 
     // Probe points, from its feet. The line is low enough to see a wolf, and to be stopped by what the hero would jump.
     protected static readonly Vector2 center = new(0, 0.35f);
-    protected static readonly Vector2 left = new(-7.2f, 0.35f);
-    protected static readonly Vector2 right = new(7.2f, 0.35f);
+    private static readonly Vector2 left = new(-7.2f, 0.35f);
+    private static readonly Vector2 right = new(7.2f, 0.35f);
     private static readonly Vector2 leftAttack = new(-0.6f, 0.35f);
     private static readonly Vector2 rightAttack = new(0.6f, 0.35f);
 
     protected static readonly LayerMask lmPlayer = LayerMask.Of(Layers.Hero, Layers.Hostage);
-    protected static readonly LayerMask SightBlockers = LayerMask.Of(Layers.Wall, Layers.Pin, Layers.Obstacle, Layers.Stone, Layers.Boulder, Layers.Chest);
     private static readonly LayerMask layerWolf = LayerMask.Of(Layers.Wolf);
-    private static readonly LayerMask lmColl = lmPlayer | layerWolf;
     private static readonly LayerMask lmMapObject = Layers.Ground;
+
+    /// <summary>What blocks its sight.</summary>
+    private static readonly LayerMask lmColl = Layers.Barriers | LayerMask.Of(Layers.Obstacle, Layers.Stone, Layers.Boulder, Layers.Chest);
 
     /// <summary>What it is going for.</summary>
     public SceneObject? target;
 
+    /// <summary>The first things that it saw to its left and to its right.</summary>
+    protected Collider? hit2D, hit2D_1;
+
     /// <summary>Who was within reach at the last step.</summary>
     protected Collider? hitPlayer;
     private Collider? hitWolf;
+    private Collider? hitDown;
 
     /// <summary>The far end of its reach, on the side it faces.</summary>
     protected Vector2 Reach => saPlayer.ScaleX < 0 ? rightAttack : leftAttack;
 
+    private Vector2 ground => Transform.Position;
+
+    private bool IsChasing => saPlayer.Animation is str_Run or runHolyWater;
+
+    public virtual void DrawGizmos(Gizmos gizmos) => gizmos.Circle(ground, GroundProbeRadius, Color.White);
+
     protected override void OnPhysicsStep()
     {
-        if (DeathMark || IsDead || Game.IsDecided || !HitDownMapObject()) return;
-        if (hitPlayer is null) Look(lmColl);
+        if (!CanSense()) return;
+        if (hitPlayer is null) Look(lmPlayer | layerWolf);
         hitPlayer = this.Probe(center, Reach, lmPlayer, Layers.Barriers);
         hitWolf = this.Probe(center, Reach, layerWolf, Layers.Barriers);
         if (hitPlayer is not null || hitWolf is not null) OnPrepareAttack();
     }
 
-    // The circle is widened a little where the small one misses the slope or the gap between stones that its round feet rest on.
-    protected bool HitDownMapObject() => Physics.OverlapCircle(Transform.Position, GroundProbeRadius, lmMapObject) is not null
-        || (rig.Velocity.LengthSquared() < 0.01f && Physics.OverlapCircle(Transform.Position, 3 * GroundProbeRadius, lmMapObject) is not null);
+    /// <summary>It senses only while it stands on something and the level is open. A chase ends with the level.</summary>
+    protected bool CanSense()
+    {
+        if (Game.IsDecided && IsChasing && !IsDead) Stand();
+        return !DeathMark && !IsDead && !Game.IsDecided && HitDownMapObject();
+    }
 
-    /// <summary>Goes for the prey on its right, or else for the one on its left; with neither in sight it stands.</summary>
+    /// <summary>Goes for the prey on its right, or else for the one on its left.</summary>
     protected void Look(LayerMask prey)
     {
-        if ((Alive(this.Probe(center, right, prey, SightBlockers)) ?? Alive(this.Probe(center, left, prey, SightBlockers))) is { } seen)
+        (hit2D, hit2D_1) = (this.Probe(center, left, prey | lmColl), this.Probe(center, right, prey | lmColl));
+        if ((Living(hit2D_1, prey) ?? Living(hit2D, prey)) is { } seen)
         {
             target = seen.SceneObject;
             if (!seen.IsTagged(Tags.Wolf) || hitWolf is null) OnMoveToTarget();
         }
-        else if (saPlayer.Animation is str_Run or runHolyWater)
+        else if (IsChasing)
         {
-            PlayIdle();
+            OnLostSight();
         }
+    }
+
+    /// <summary>It keeps its speed. Any floor but a polished pin soon takes that away; on a pin it runs on.</summary>
+    protected virtual void OnLostSight()
+    {
+        if (!hitDown.IsTagged(Tags.Pin) || Math.Abs(rig.Velocity.X) < Standstill) PlayIdle();
+    }
+
+    protected void Stand()
+    {
+        rig.Velocity = rig.Velocity with { X = 0 };
+        PlayIdle();
     }
 
     protected virtual void OnMoveToTarget()
@@ -59,6 +89,7 @@ public abstract partial class EnemyBase
         if (!target.Exists()) return;
         var side = this.SideOf(target.Transform);
         saPlayer.ScaleX = -side;
+        target.Get<HostageManager>()?.Frighten(this);
         if (enemyType == ENEMY_TYPE.RANGE)
         {
             Aim();
@@ -66,10 +97,18 @@ public abstract partial class EnemyBase
         }
 
         if (saPlayer.Animation == str_idle) SoundManager.Play(sounds => sounds.Growl);
-        if (enemyType == ENEMY_TYPE.MELEE) Parts.Footing.Walk(new Vector2(side * moveSpeed, 0));
+        if (enemyType == ENEMY_TYPE.MELEE) footing.Walk(new Vector2(side * moveSpeed, 0));
         PlayMove(true);
     }
 
-    private static Collider? Alive(Collider? seen) =>
-        seen.Owner<PlayerManager>() is { IsDead: true } || seen.Owner<HostageManager>() is { IsDead: true } ? null : seen;
+    private static Collider? Living(Collider? seen, LayerMask prey) => seen is not null && prey.Contains(seen.SceneObject.Layer)
+        && seen.Owner<PlayerManager>() is not { IsDead: true } && seen.Owner<HostageManager>() is not { IsDead: true } ? seen : null;
+
+    // The circle is widened a little where the small one misses the slope or the gap between stones that its round feet rest on.
+    private bool HitDownMapObject()
+    {
+        hitDown = Physics.OverlapCircle(ground, GroundProbeRadius, lmMapObject);
+        if (rig.Velocity.Length() < Standstill) hitDown ??= Physics.OverlapCircle(ground, 3 * GroundProbeRadius, lmMapObject);
+        return hitDown is not null;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Corvel.Game;
 
 /// <summary>A creature that goes for the hero, the princess or a wolf when it sees one along the level ground it stands on.</summary>
-public abstract partial class EnemyBase : Component, IExplodeReceiver
+public abstract partial class EnemyBase : Component, IExplodeReceiver, IDrawsGizmos
 {
     public enum ENEMY_TYPE
     {
@@ -32,12 +32,21 @@ public abstract partial class EnemyBase : Component, IExplodeReceiver
     public ENEMY_TYPE enemyType;
     public CHAR_STATE _charStage;
     public float moveSpeed = Tuning.Current.EnemySpeed;
+    public Body rig = null!;
+    public EnemyHandleEvent eventHandle = null!;
 
-    /// <summary>The pieces that its template gave it.</summary>
-    public EnemyParts Parts { get; set; } = null!;
+    /// <summary>The triggers that it is touched by, which go when it dies.</summary>
+    public SceneObject body = null!, head = null!;
+
+    /// <summary>Effects, which play when they are switched on.</summary>
+    public SceneObject skull = null!, pBlood = null!, aura = null!;
+    public RigView view = null!;
+    public Footing footing = null!;
+
+    protected AudioClip? attackAudio;
 
     /// <summary>An enemy faces left at a scale of +1.</summary>
-    public Figure saPlayer => Parts.View.Figure;
+    public Figure saPlayer => view.Figure;
 
     /// <summary>The hero or the princess has begun the blow that will kill it.</summary>
     public bool DeathMark { get; protected set; }
@@ -50,7 +59,8 @@ public abstract partial class EnemyBase : Component, IExplodeReceiver
 
     protected static GameManager Game => GameManager.instance;
 
-    protected Body rig => Parts.Body;
+    /// <summary>The solid shape that it stands on.</summary>
+    protected SceneObject gGround => footing.Feet.SceneObject;
 
     /// <summary>Plays an animation, unless it is playing already.</summary>
     public void PlayAnim(string name, bool looping)
@@ -58,18 +68,21 @@ public abstract partial class EnemyBase : Component, IExplodeReceiver
         if (saPlayer.Animation != name) saPlayer.Play(name, looping);
     }
 
-    public void PlayIdle()
+    public virtual void PlayIdle()
     {
         if (!IsDead) PlayAnim(IsTakeHolyWater ? idleHolyWater : str_idle, true);
     }
 
-    public void PlayMove(bool looping) => PlayAnim(IsTakeHolyWater ? runHolyWater : str_Run, looping);
+    public virtual void PlayMove(bool looping) => PlayAnim(IsTakeHolyWater ? runHolyWater : str_Run, looping);
 
-    public void PlayAttack(bool looping) => PlayAnim(IsTakeHolyWater ? attackHolyWater : str_Att, looping);
+    public virtual void PlayAttack(bool looping) => PlayAnim(IsTakeHolyWater ? attackHolyWater : str_Att, looping);
 
-    public void PlayApear() => PlayAnim(eatHolyWater, false);
+    public virtual void PlayApear() => PlayAnim(eatHolyWater, false);
 
-    public void PlaySoundAttack() => SoundManager.Play(InitSoundAttack);
+    public void PlaySoundAttack()
+    {
+        if (attackAudio is not null) SoundManager.Instance?.PlaySound(attackAudio);
+    }
 
     /// <summary>From now on only a direct blow kills it.</summary>
     public void OnTakeHolyWater(Transform bottle)
@@ -77,21 +90,28 @@ public abstract partial class EnemyBase : Component, IExplodeReceiver
         IsTakeHolyWater = true;
         bottle.SceneObject.SetActive(false);
         SoundManager.Play(sounds => sounds.acTakeSword);
-        Parts.Aura.SetActive(true);
+        aura.SetActive(true);
         PlayApear();
         After(saPlayer.Rig!.Duration(eatHolyWater), PlayIdle);
     }
 
-    protected virtual AudioClip InitSoundAttack(SoundManager sounds) => sounds.acMeleeAttack;
+    protected virtual void InitSoundAttack() => attackAudio = SoundManager.Instance?.acMeleeAttack;
 
     protected override void OnStart()
     {
-        if (MapLevelManager.Instance?.lstAllEnemies is { } living && !living.Contains(this)) living.Add(this);
+        Enlist();
         saPlayer.Completed += name =>
         {
             if (name is str_Att or attackHolyWater) PlayIdle();
         };
         if (enemyType == ENEMY_TYPE.RANGE) saPlayer.Fired += Shoot;
-        else if (enemyType == ENEMY_TYPE.MELEE) Parts.EventHandle.actionAttack += Strike;
+        else if (enemyType == ENEMY_TYPE.MELEE) eventHandle.actionAttack += Strike;
+    }
+
+    /// <summary>Readies its attack sound and joins the level's list of the living.</summary>
+    protected void Enlist()
+    {
+        InitSoundAttack();
+        if (MapLevelManager.Instance?.lstAllEnemies is { } living && !living.Contains(this)) living.Add(this);
     }
 }

@@ -5,17 +5,24 @@ public sealed class EnemyGhost : EnemyBase
 {
     public GhostAttack? ghostAttack;
 
-    protected override AudioClip InitSoundAttack(SoundManager sounds) => sounds.GhostWail;
+    public override void OnDie_(EDieReason reason)
+    {
+        ghostAttack?.CancleAfterAttack();
+        base.OnDie_(reason);
+        ghostAttack?.SceneObject.SetActive(false);
+    }
+
+    public override void DrawGizmos(Gizmos gizmos) { }
+
+    protected override void OnStart() => Enlist();
 
     protected override void OnPhysicsStep() { }
 
     protected override void Fall(EDieReason reason)
     {
-        ghostAttack?.CancleAfterAttack();
-        ghostAttack?.SceneObject.SetActive(false);
         rig.GravityScale = 1;
-        Parts.Footing.Feet.SceneObject.Layer = Layers.DeadBody;
-        Parts.Blood.SetActive(true);
+        gGround.Layer = Layers.DeadBody;
+        pBlood.SetActive(true);
         SoundManager.Play(sounds => sounds.acEnemyDie);
     }
 }

@@ -38,45 +38,45 @@ public static class EnemyKind
         {
             var enemy = root.Add(make());
             var order = enemy is EnemyIce or EnemyLava ? DrawOrder.Golems : DrawOrder.Figures;
-            enemy.Parts = Assemble(enemy, root.AddRig($"enemies/{rig}", order));
+            Assemble(enemy, root.AddRig($"enemies/{rig}", order));
             enemy.saPlayer.ScaleX = -facing;
             finish?.Invoke(enemy);
         });
     }
 
-    private static EnemyParts Assemble(EnemyBase enemy, RigView view)
+    private static void Assemble(EnemyBase enemy, RigView view)
     {
         var root = enemy.SceneObject;
         var (tag, layer, height) = enemy is RedWolf ? (Tags.Wolf, Layers.Wolf, WolfHeight) : (Tags.Enemy, Layers.Enemy, FigureParts.Height);
-        var footing = root.AddFooting(height);
-        var body = root.AddChild("Body", part => part.AddTouch(tag, layer, height));
-        var head = root.AddChild("Head", part => part.AddCrown(height));
-        head.Add(new HeadEnemy(enemy));
-        var feet = body.AddChild("Feet");
+        (enemy.view, enemy.eventHandle) = (view, view.SceneObject.Add<EnemyHandleEvent>());
+        (enemy.footing, enemy.rig) = (root.AddFooting(height), root.Require<Body>());
+        root.Add<GroundShadow>();
+        enemy.body = root.AddChild("Body", part => part.AddTouch(tag, layer, height));
+        enemy.head = root.AddChild("Head", part => part.AddCrown(height));
+        enemy.head.Add(new HeadEnemy(enemy));
+        var feet = enemy.body.AddChild("Feet");
         feet.Layer = Layers.HitZone;
         feet.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.4f, 0.1f), Offset = new Vector2(0, 0.07f) });
         feet.Add(new GroundEnemy(enemy));
 
         // The root's own crown is what a falling sword strikes, which holy water does not turn aside.
         root.AddCrown(height);
-        return new EnemyParts(
-            view, root.Require<Body>(), footing, view.SceneObject.Add<EnemyHandleEvent>(), [body, head],
-            root.AddEffect("skull", 0.9f), root.AddEffect("blood", 0.6f), root.AddEffect("aura", 0.55f, DrawOrder.Figures - 1));
+        (enemy.skull, enemy.pBlood) = (root.AddEffect("skull", 0.9f), root.AddEffect("blood", 0.6f));
+        enemy.aura = root.AddEffect("aura", 0.55f, DrawOrder.Figures - 1);
     }
 
     private static GroundEnemy FeetOf(EnemyBase enemy) => enemy.SceneObject.GetInChildren<GroundEnemy>()!;
 
     // A monster lands no blow, but it is all thorns.
-    private static void AddThorns(EnemyBase monster) =>
-        monster.Parts.WhileAlive[0].AddChild("Thorns").AddTouch(Tags.Trap, Layers.Trap);
+    private static void AddThorns(EnemyBase monster) => monster.body.AddChild("Thorns").AddTouch(Tags.Trap, Layers.Trap);
 
     private static void Hover(EnemyGhost ghost)
     {
-        ghost.Parts.Body.GravityScale = 0;
-        ghost.Parts.Body.Drag = 4;
+        ghost.rig.GravityScale = 0;
+        ghost.rig.Drag = 4;
         var zone = ghost.SceneObject.AddChild("Reach");
         zone.Layer = Layers.Trap;
         zone.Add(new CircleCollider { IsTrigger = true, Radius = GhostReach, Offset = new Vector2(0, 0.55f) });
-        ghost.ghostAttack = zone.Add(new GhostAttack(ghost));
+        ghost.ghostAttack = zone.Add(new GhostAttack(ghost, ghost.saPlayer));
     }
 }

@@ -11,7 +11,7 @@ public sealed class EnemyIce : EnemyBase
 {
     protected override string Element => Tags.Ice;
 
-    protected override AudioClip InitSoundAttack(SoundManager sounds) => sounds.punch;
+    protected override void InitSoundAttack() => attackAudio = SoundManager.Instance?.punch;
 }
 
 /// <summary>A brawler that lava does not harm.</summary>
@@ -19,5 +19,5 @@ public sealed class EnemyLava : EnemyBase
 {
     protected override string Element => Tags.Lava;
 
-    protected override AudioClip InitSoundAttack(SoundManager sounds) => sounds.punch;
+    protected override void InitSoundAttack() => attackAudio = SoundManager.Instance?.punch;
 }

@@ -1,7 +1,7 @@
 namespace Corvel.Game;
 
 /// <summary>The ghost's reach. Whoever enters is dead a moment later, even if they leave; holy water turns the tables.</summary>
-public sealed class GhostAttack(EnemyBase enemyBase) : Component
+public sealed class GhostAttack(EnemyBase enemyBase, Figure skeleton) : Component
 {
     private const float KillDelay = 0.2f;
 
@@ -29,8 +29,9 @@ public sealed class GhostAttack(EnemyBase enemyBase) : Component
 
     private void Haunt(Action kill)
     {
-        enemyBase.saPlayer.Play("Attack", loop: false);
+        skeleton.Play("Attack", loop: false);
         enemyBase.PlaySoundAttack();
+        SoundManager.Play(sounds => sounds.GhostWail);
         CancleAfterAttack();
         _disposable = After(1, enemyBase.PlayIdle);
         After(KillDelay, kill);

@@ -13,16 +13,18 @@ public class BombItem : BaseItem, IDrawsGizmos
     public required SceneObject effect;
     public float radius = 4;
 
+    /// <summary>It waits for a lever, whatever touches it.</summary>
+    public bool isLeverActivated;
+
     private bool exploded;
 
-    /// <summary>It waits for a lever, whatever touches it.</summary>
-    public bool IsLeverActivated { get; init; }
+    public bool IsLeverActivated => isLeverActivated;
 
     public Vector2 ExplosionCenter => Transform.ToWorld(collider2d.Offset);
 
     public virtual void CheckCollision(Collider other) => DoExplode();
 
-    public void DoExplode()
+    public virtual void DoExplode()
     {
         if (exploded) return;
         exploded = true;

@@ -12,6 +12,8 @@ public sealed class Chest(Figure saChest, SceneObject _pOpenChest) : Component
     private bool _hasDetect;
     private bool touched;
 
+    private Body rig2d => Require<Body>();
+
     private static GameManager Game => GameManager.instance;
 
     protected override void OnStart()
@@ -54,7 +56,7 @@ public sealed class Chest(Figure saChest, SceneObject _pOpenChest) : Component
         if (touched || Game.gameState == GameManager.GAMESTATE.LOSE) return;
         touched = true;
         Game.gameState = GameManager.GAMESTATE.WIN;
-        Require<Body>().Locks = BodyLocks.Position | BodyLocks.Rotation;
+        rig2d.Locks = BodyLocks.Position | BodyLocks.Rotation;
         PlayerManager.instance?.OnWin(true);
         SoundManager.Play(sounds => sounds.acOpenChest);
         After(0.2f, () => saChest.Play(animOpen));

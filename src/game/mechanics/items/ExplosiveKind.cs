@@ -35,7 +35,8 @@ public static class ExplosiveKind
             // One that goes off at a touch is fixed in place, or the floor would set it off.
             (body.Kind, body.SpinDrag) = (onLever ? BodyKind.Dynamic : BodyKind.Kinematic, 1);
             mine.Add(new SpriteView(onLever ? InCircuit("items/props#lever-mine", circuit) : Sprite.Load("items/props#mine"), DrawOrder.Items));
-            mine.Add(new MineItem { collider2d = shell, effect = mine.AddEffect("explosion"), radius = blast, IsLeverActivated = onLever, controlID = circuit });
+            var effect = mine.AddEffect("explosion");
+            mine.Add(new MineItem { collider2d = shell, effect = effect, radius = blast, isLeverActivated = onLever, controlID = circuit });
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Corvel.Game;
 
 /// <summary>A bottle of holy water. Whoever touches it first drinks it, friend or foe.</summary>
-public sealed class HolyWaterItem(SceneObject effectUsed) : Component
+public sealed class HolyWaterItem(Body rig2d, SceneObject effectUsed) : Component
 {
     /// <summary>Leaves its sparkle behind, for the bottle itself is about to be hidden.</summary>
     public void ShowUsed()
@@ -14,6 +14,7 @@ public sealed class HolyWaterItem(SceneObject effectUsed) : Component
     {
         if (!SceneObject.IsActive || PlayerManager.instance is { IsDead: true } || HostageManager.instance is { IsDead: true }) return;
         if (DrinkerOf(other) is not { } drink) return;
+        if (other.IsTagged(Tags.HeroBody)) rig2d.Kind = BodyKind.Kinematic;
         ShowUsed();
         drink(Transform);
         SoundManager.Play(sounds => sounds.useHolyWater);

@@ -46,7 +46,7 @@ public static class ItemKind
         MakeLoose(bottle, Tags.HolyWater, Layers.Pickup, mass: 1, shape).Locks = BodyLocks.Rotation;
         bottle.AddSprite("items/props#holy-water", DrawOrder.Items);
         bottle.AddEffect("sparkle", sortingOrder: DrawOrder.Items + 1).SetActive(true);
-        bottle.Add(new HolyWaterItem(bottle.AddEffect("stars")));
+        bottle.Add(new HolyWaterItem(bottle.Require<Body>(), bottle.AddEffect("stars")));
     });
 
     public static Placement ReadSword(LevelEntry entry) => Read(entry, "Sword", Sword.TipDrop, sword =>
@@ -56,8 +56,8 @@ public static class ItemKind
         sword.Transform.LocalScale = new Vector2(Sword.RestingScale);
         var blade = new CapsuleCollider { Size = new Vector2(0.24f, length) / Sword.RestingScale, Offset = middle, Material = Smooth };
         MakeLoose(sword, Tags.Sword, Layers.Pickup, mass: 1, blade).Locks = BodyLocks.Rotation;
-        AddFullSizeLook(sword, "items/props#sword", middle).AddEffect("sparkle", sortingOrder: DrawOrder.Items + 1).SetActive(true);
-        sword.Add<Sword>();
+        var sparkle = AddFullSizeLook(sword, "items/props#sword", middle).AddEffect("sparkle", sortingOrder: DrawOrder.Items + 1);
+        sword.Add(new Sword(sword.Require<Body>(), sparkle));
     });
 
     public static Placement ReadMeat(LevelEntry entry) => Read(entry, "Meat", 0.22f, meat =>

@@ -1,7 +1,7 @@
 namespace Corvel.Game;
 
 /// <summary>The sword. The hero picks it up; while it falls, it kills whoever else it lands on.</summary>
-public sealed class Sword : Component, IDrawsGizmos
+public sealed class Sword(Body rig2d, SceneObject swordParticle) : Component, IDrawsGizmos
 {
     /// <summary>The scale that a portal hands it back at.</summary>
     public const float RestingScale = 0.5f;
@@ -23,13 +23,20 @@ public sealed class Sword : Component, IDrawsGizmos
 
     public void DrawGizmos(Gizmos gizmos) => gizmos.Line(Tip, UnderTip, new Color(1, 0, 0));
 
+    protected override void OnStart() => swordParticle.SetActive(true);
+
     protected override void OnPhysicsStep() => hitDown = Physics.LineCast(Tip, UnderTip, lmMapObject);
 
     protected override void OnOverlapBegin(Collider other)
     {
         var hero = PlayerManager.instance;
         if (hero is { IsDead: true }) return;
-        if (other.IsTagged(Tags.HeroBody)) hero!.OnTakeSword(Transform);
+        if (other.IsTagged(Tags.HeroBody))
+        {
+            rig2d.Kind = BodyKind.Kinematic;
+            hero!.OnTakeSword(Transform);
+        }
+
         if (!IsCanKilling()) return;
         if (hero is not { IsTakeSword: true }) other.Get<HostageManager>()?.OnDie_(false);
         other.Get<EnemyBase>()?.OnDie_(EDieReason.Normal);

@@ -5,7 +5,7 @@ namespace Corvel.Game;
 /// the rope is whole, unseen tethers take the weight.
 /// </summary>
 /// <param name="load">What hangs from end 2, if anything.</param>
-public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
+public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget, IDrawsGizmos
 {
     /// <summary>How far a swipe reaches to each side of a rope at rest.</summary>
     private const float SwipeReach = 0.16f;
@@ -16,12 +16,18 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
     /// <summary>The sideways speed of a cut end. Without it a piece that falls straight would be left standing on its load.</summary>
     private const float Recoil = 2.5f;
 
+    /// <summary>How long a cut piece outlasts the load that it was tied to.</summary>
+    private const float StubSeconds = 0.2f;
+
     private readonly List<TetherJoint> tethers = [];
     private RopeNode? tiedNode;
     private bool isCut;
 
     /// <summary>Raised when the rope is cut, or its load slips the knot.</summary>
     public event Action? Released;
+
+    /// <summary>What tied the load on. It is gone before the first frame, so its drawing is made from here.</summary>
+    public Attacher? Attacher { get; init; }
 
     /// <summary>A short swipe across the link nearest the middle at which it would touch nothing else.</summary>
     public Segment? Gesture
@@ -40,6 +46,11 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
     {
         tethers.Add(body.SceneObject.Add(new TetherJoint { Anchor = point, ConnectedAnchor = ring, Length = length }));
         return tethers[^1];
+    }
+
+    public void DrawGizmos(Gizmos gizmos)
+    {
+        if (tiedNode.Exists()) Attacher?.DrawGizmos(gizmos);
     }
 
     protected override void OnWake()
@@ -61,6 +72,7 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget
         tiedNode.LetGoOf([load]);
         tiedNode = null;
         Release();
+        if (isCut) rope.Vanish(StubSeconds, delay: 0);
     }
 
     private static Segment SwipeAcross(RopeNode node)

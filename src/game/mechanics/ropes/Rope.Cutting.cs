@@ -44,7 +44,7 @@ public sealed partial class Rope
         if (_cachedNodes.Count == 0) SceneObject.Destroy();
     }
 
-    /// <summary>Fades whatever draws the rope, and then destroys it. From now on it bears nothing and cannot be cut.</summary>
+    /// <summary>From now on the rope bears nothing and cannot be cut; after the delay it vanishes.</summary>
     public void FadeOut(float duration, float delay)
     {
         if (isFadingOut) return;
@@ -53,6 +53,12 @@ public sealed partial class Rope
 
         // A joint starts each step from the force of the last, which would fling the lightened links about.
         foreach (var joint in SceneObject.GetAllInChildren<Joint>()) joint.Release();
+        Vanish(duration, delay);
+    }
+
+    /// <summary>Fades whatever draws the rope, and then destroys it.</summary>
+    internal void Vanish(float duration, float delay)
+    {
         foreach (var visual in SceneObject.GetAllInChildren<Visual>()) visual.FadeTo(0, duration).After(delay);
         SceneObject.Destroy(delay + duration);
     }

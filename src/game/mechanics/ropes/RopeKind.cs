@@ -33,12 +33,16 @@ public static class RopeKind
         entry.Layout.Occupied.Add(Rect.Holding([from, to]).Grown(0.2f));
         return site => site.Place("Rigging", default, root => site.Finally(() =>
         {
-            if (loadId is null) Sling(root, new Segment(RingPlace(from, to, entry.Layout), RingPlace(to, from, entry.Layout)), slack);
-            else Hang(root, site[loadId], from, slack, entry.Layout);
+            var arc = loadId is null
+                ? Sling(root, new Segment(RingPlace(from, to, entry.Layout), RingPlace(to, from, entry.Layout)), slack)
+                : Hang(root, site[loadId], from, slack, entry.Layout);
+
+            // Only now is the top of the load known, so this cannot be refused while the file is read.
+            if (arc.Links.Any(entry.Layout.CrossesWall)) Log.Error(entry.Node.Error("the rope passes through a wall").Message);
         }));
     }
 
-    private static void Hang(SceneObject root, SceneObject load, Vector2 from, float slack, LevelLayout layout)
+    private static RopeArc Hang(SceneObject root, SceneObject load, Vector2 from, float slack, LevelLayout layout)
     {
         var top = load.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).Select(part => part.Bounds)
             .Aggregate((all, part) => all.Union(part)).At(new Vector2(0.5f, 1));
@@ -48,19 +52,20 @@ public static class RopeKind
         var (first, last) = (rope.GetNodes()[0], rope.GetNodes()[^1]);
         AddRing(root, first, first.LeftEnd);
         Hemp.AddKnot(last, last.RightEnd, DrawOrder.Items + 2);
-        root.AddChild("Attacher").Add(new Attacher
+        var attacher = root.AddChild("Attacher").Add(new Attacher
         {
             attach1 = { baseTarget = rope, targetType = TargetType.RopeEnd2, localOffset = last.RightEnd },
             attach2 = { baseTarget = body, targetType = TargetType.Common, localOffset = tiedAt },
         });
-        var rigging = root.Add(new Rigging(rope, body));
+        var rigging = root.Add(new Rigging(rope, body) { Attacher = attacher });
         root.Add(new Tension(rope, rigging.Limit(body, tiedAt, ring, arc.Length)));
-        if (load.Get<Footing>()?.Feet is not { SceneObject.Layer: Layers.Walker } figure) return;
+        if (load.Get<Footing>()?.Feet is not { SceneObject.Layer: Layers.Walker } figure) return arc;
         var coil = load.AddSprite("ropes/rope#coil", DrawOrder.Figures + 4, new Vector2(0, figure.Bounds.Height / 3));
         rigging.Released += coil.Destroy;
+        return arc;
     }
 
-    private static void Sling(SceneObject root, Segment span, float slack)
+    private static RopeArc Sling(SceneObject root, Segment span, float slack)
     {
         var arc = new RopeArc(span, Math.Max(slack, LeastSlingSlack * span.Length));
         var rope = Hemp.Lay(root, arc, SlingLinkMass, Layers.Sling, farEnd: RopeMaker.FixEndType.Pivotable);
@@ -72,6 +77,8 @@ public static class RopeKind
             rigging.Limit(nodes[i].rb, nodes[i].RightEnd, span.From, (i + 1) * arc.LinkLength);
             rigging.Limit(nodes[i].rb, nodes[i].LeftEnd, span.To, (nodes.Count - i) * arc.LinkLength);
         }
+
+        return arc;
     }
 
     private static void AddRing(SceneObject root, RopeNode node, Vector2 end)

@@ -39,7 +39,14 @@ public sealed class ArrowTrap : LevelObject
         }
 
         _t = timeCheck;
-        if (Victim.Of(searchZone.Nearest(Aim)) is { IsInPlay: true }) TryShoot();
+        SearchShoot();
+    }
+
+    private void SearchShoot() => Search(searchZone.Nearest(Aim));
+
+    private void Search(Collider? nearest)
+    {
+        if (Victim.Of(nearest) is { IsInPlay: true }) TryShoot();
     }
 
     private void TryShoot()

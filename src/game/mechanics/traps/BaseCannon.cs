@@ -20,6 +20,8 @@ public abstract class BaseCannon : LevelObject
     /// <summary>Whether a quest to kill must kill it too.</summary>
     public bool isEnemy = true;
 
+    private bool _isDeath;
+
     public bool IsDisable { get; private set; }
 
     public float ShootCooldown { get; private set; }
@@ -41,9 +43,10 @@ public abstract class BaseCannon : LevelObject
 
     public void DoBreak()
     {
-        if (IsDisable) return;
         IsDisable = true;
         SoundManager.Play(sounds => sounds.dragonDeath);
+        if (_isDeath) return;
+        _isDeath = true;
         mainCollider.SceneObject.SetActive(false);
         handler.Require<RigView>().SortingOrder = DrawOrder.Fallen;
         GameManager.instance.SoftButton();
@@ -85,14 +88,16 @@ public abstract class BaseCannon : LevelObject
 
     protected override void OnContactBegin(Collider other)
     {
-        if (IsTakeHolyWater || other.Owner<IceWaterController>() is not { activeChangeStone: false }) return;
+        if (IsDisable || IsTakeHolyWater || other.Owner<IceWaterController>() is not { activeChangeStone: false }) return;
         PlayDeathIceAnimation();
         DoBreak();
     }
 
-    private void SearchShoot()
+    private void SearchShoot() => Search(searchZone.Nearest(Vector2.UnitX));
+
+    private void Search(Collider? nearest)
     {
-        if (Victim.Of(searchZone.Nearest(Vector2.UnitX)) is { IsInPlay: true, IsProtected: false }) PlayAttackAnimation();
+        if (Victim.Of(nearest) is { IsInPlay: true, IsProtected: false }) PlayAttackAnimation();
     }
 
     private void TryShoot()
@@ -101,7 +106,7 @@ public abstract class BaseCannon : LevelObject
         ShootCooldown = cooldownTime;
         SoundManager.Play(sounds => sounds.dragonAttack);
         var fireball = cannonPrefab.Instantiate(shootLocate.Position, parent: SceneObject.Parent);
-        fireball.Require<Body>().Velocity = (-Vector2.UnitX * Transform.LocalScale).Rotated(Transform.Rotation) * shootSpeed;
+        fireball.Require<CannonBall>().rigidbody2D.Velocity = (-Vector2.UnitX * Transform.LocalScale).Rotated(Transform.Rotation) * shootSpeed;
         foreach (var own in SceneObject.GetAllInChildren<Collider>()) Physics.Ignore(own, fireball.Require<Collider>());
     }
 }

@@ -9,7 +9,7 @@ public sealed class Cannon : BaseCannon, IExplodeReceiver, IDieByFallingStone
 
     public void OnExplodedAt(BombItem bomb)
     {
-        if (!IsTakeHolyWater) Smash();
+        if (!IsDisable && !IsTakeHolyWater) Smash();
     }
 
     public override void OnTakeHolyWater(Transform bottle)
@@ -37,6 +37,6 @@ public sealed class HeadDragon(BaseCannon cannon) : Component
 {
     protected override void OnOverlapBegin(Collider other)
     {
-        if (!cannon.IsTakeHolyWater && other.Crushes()) cannon.Smash();
+        if (cannon is { IsDisable: false, IsTakeHolyWater: false } && other.Crushes()) cannon.Smash();
     }
 }

@@ -1,22 +1,24 @@
 namespace Corvel.Game;
 
 /// <summary>A turret's fireball. It kills the first character it touches and bursts on anything but a portal or a corpse.</summary>
-public sealed class CannonBall(SceneObject explodeEffect) : LevelObject
+public sealed class CannonBall(Body body, SceneObject explodeEffect) : LevelObject
 {
     /// <summary>The scale that a portal hands it back at.</summary>
     public const float RestingScale = 0.4f;
+
+    public readonly Body rigidbody2D = body;
 
     private bool spent;
 
     public static Template Template { get; } = new("Fireball", ball =>
     {
         (ball.Tag, ball.Layer, ball.Transform.LocalScale) = (Tags.Fireball, Layers.Missile, new Vector2(RestingScale));
-        ball.Add(new Body { Kind = BodyKind.Kinematic });
+        var body = ball.Add(new Body { Kind = BodyKind.Kinematic });
         ball.Add(new CircleCollider { IsTrigger = true, Radius = 0.13f / RestingScale });
         var look = ball.AddChild("Flame", flame => flame.Transform.LocalScale = new Vector2(1 / RestingScale));
         look.AddSprite("items/traps#fireball", DrawOrder.Effects + 1);
         look.AddEffect("fireball-trail").SetActive(true);
-        ball.Add(new CannonBall(look.AddEffect("fireball-burst")));
+        ball.Add(new CannonBall(body, look.AddEffect("fireball-burst")));
     });
 
     protected override void OnPhysicsStep()

@@ -6,6 +6,9 @@ public sealed class SearchZone(BoxCollider searchCollider) : Component
     private const float LongestRange = 13;
     private const float Thickness = 0.2f;
 
+    /// <summary>What it notices. Fluids, gems and small things are looked through, as shots fly through them.</summary>
+    private static readonly LayerMask searchMask = Layers.Ground | Layers.Ropes | LayerMask.Of(Layers.Walker);
+
     private readonly List<Collider> cachedSearchCollider = [];
 
     /// <summary>Adds a zone that looks along the owner's negative x axis from <paramref name="muzzle"/>.</summary>
@@ -33,9 +36,8 @@ public sealed class SearchZone(BoxCollider searchCollider) : Component
         return nearest;
     }
 
-    // Fluid is looked through, as shots fly through it.
     private bool Ignores(Collider collider) =>
-        collider.SceneObject.Layer is Layers.Gem or Layers.DeadBody or Layers.Fluid or Layers.Gas or Layers.Pickup or Layers.Meat
+        !searchMask.Contains(collider.SceneObject.Layer)
         || collider.SceneObject.IsWithin(SceneObject.Parent!)
         || collider.Owner<EnemyBase>() is { IsDead: true }
         || collider.Owner<PlayerManager>() is { IsDead: true }

@@ -73,6 +73,7 @@ public static class TrapKind
 
         // The stump holds it up once its body is broken.
         dragon.AddFooting(height: 0.44f).Feet.SceneObject.Layer = Layers.DeadBody;
+        dragon.Add<GroundShadow>();
         var body = dragon.AddChild("Body", part => part.Layer = Layers.Turret);
         var cannon = dragon.Add(new Cannon
         {
@@ -84,6 +85,9 @@ public static class TrapKind
             handler = view.SceneObject.Add<CannonAttackHandler>(),
         });
         body.AddChild("Head", head => head.AddCrown(DragonHeight)).Add(new HeadDragon(cannon));
+
+        // A bottle passes through solid figures, so it needs a trigger to be drunk by.
+        body.AddChild("Touch").AddTouch(SceneObject.Untagged, Layers.HitZone, DragonHeight);
     }
 
     private static void AssembleArrowTrap(SceneObject trap)

@@ -16,12 +16,14 @@ internal sealed class FloorPlan
 
     public FloorPlan(LevelLayout layout)
     {
-        var lines = layout.Walls.Concat(layout.Pins.Select(pin => WithoutOverhang(pin, layout))).ToArray();
+        var pins = layout.Pins.Select(pin => WithoutOverhang(pin, layout)).ToArray();
+        var lines = layout.Walls.Concat(pins).ToArray();
         var bounds = lines.Select(BoundsOf).DefaultIfEmpty().Aggregate((a, b) => a.Union(b)).Grown(3 * Cell);
         (origin, width, height) = (bounds.Min, (int)(bounds.Width / Cell) + 2, (int)(bounds.Height / Cell) + 2);
         barrier = new bool[width, height];
         foreach (var line in lines) Mark(line);
         indoors = layout.Rooms.Count > 0 ? Within(layout.Rooms) : Enclosed();
+        if (layout.Rooms.Count == 0) OpenRoofValleys(pins, layout.Occupied);
     }
 
     /// <summary>The middles of the cells that are indoors, from the bottom up.</summary>
@@ -108,15 +110,41 @@ internal sealed class FloorPlan
     private bool[,] ClosedIn()
     {
         var closed = Grid((x, y) => !barrier[x, y]);
-        var reached = new Stack<(int X, int Y)>([(0, 0)]);
-        while (reached.TryPop(out var cell))
+        Clear(closed, (0, 0), Directions.AsSpan(0, 3));
+        return closed;
+    }
+
+    /// <summary>A hollow under the sky and over a room is only a dip between two roofs, unless it holds something or has a pin.</summary>
+    private void OpenRoofValleys(Segment[] pins, List<Rect> things)
+    {
+        var walledIn = Grid((x, y) => !barrier[x, y]);
+        Clear(walledIn, (0, 0), Directions);
+        var hollows = Grid((x, y) => indoors[x, y] && !walledIn[x, y]);
+        foreach (var start in Cells.Where(cell => hollows[cell.X, cell.Y]))
         {
-            if (!Has(cell.X, cell.Y) || !closed[cell.X, cell.Y]) continue;
-            closed[cell.X, cell.Y] = false;
-            foreach (var step in Directions.AsSpan(0, 3)) reached.Push((cell.X + step.X, cell.Y + step.Y));
+            var hollow = Clear(hollows, start, Directions);
+            var isOverRoom = 2 * hollow.Count(cell => Enumerable.Range(0, cell.Y).Any(y => walledIn[cell.X, y])) > hollow.Count;
+            if (!isOverRoom || hollow.Exists(cell => IsInUse(MiddleOf(cell.X, cell.Y)))) continue;
+            foreach (var (x, y) in hollow) indoors[x, y] = false;
         }
 
-        return closed;
+        bool IsInUse(Vector2 point) =>
+            things.Exists(thing => Vector2.Distance(thing.Center, point) < Cell) || pins.Any(pin => pin.DistanceSquaredTo(point) < 4 * Cell * Cell);
+    }
+
+    /// <summary>Clears the set cells that can be reached from <paramref name="start"/> by those steps, and returns them.</summary>
+    private List<(int X, int Y)> Clear(bool[,] grid, (int X, int Y) start, ReadOnlySpan<(int X, int Y)> steps)
+    {
+        var (cleared, reached) = (new List<(int X, int Y)>(), new Stack<(int X, int Y)>([start]));
+        while (reached.TryPop(out var cell))
+        {
+            if (!Has(cell.X, cell.Y) || !grid[cell.X, cell.Y]) continue;
+            grid[cell.X, cell.Y] = false;
+            cleared.Add(cell);
+            foreach (var step in steps) reached.Push((cell.X + step.X, cell.Y + step.Y));
+        }
+
+        return cleared;
     }
 
     private bool[,] Sheltered() => Grid((x, y) => !barrier[x, y] && Directions.Count(step => FacesBarrier(x, y, step)) >= 3);
