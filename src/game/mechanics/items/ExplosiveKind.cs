@@ -4,6 +4,7 @@ namespace Corvel.Game;
 public static class ExplosiveKind
 {
     private const float Radius = 0.28f;
+    private const float ReachArtRadius = 1.5f;
 
     /// <summary>A lever and its mines wear the colour of their circuit.</summary>
     private static readonly string[] CircuitColors = ["#ff4d5e", "#3fb6ff", "#7fe05a"];
@@ -35,6 +36,7 @@ public static class ExplosiveKind
             // One that goes off at a touch is fixed in place, or the floor would set it off.
             (body.Kind, body.SpinDrag) = (onLever ? BodyKind.Dynamic : BodyKind.Kinematic, 1);
             mine.Add(new SpriteView(onLever ? InCircuit("items/props#lever-mine", circuit) : Sprite.Load("items/props#mine"), DrawOrder.Items));
+            mine.AddSprite("items/blast-reach", DrawOrder.Decor + 6).Transform.LocalScale = new Vector2(blast / ReachArtRadius);
             var effect = mine.AddEffect("explosion");
             mine.Add(new MineItem { collider2d = shell, effect = effect, radius = blast, isLeverActivated = onLever, controlID = circuit });
         });
