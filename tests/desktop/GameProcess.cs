@@ -99,9 +99,9 @@ internal sealed class GameProcess : IDisposable
 
     private static bool Differ(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60;
 
-    public void WaitFor(Func<bool> condition, Func<string> failure)
+    public void WaitFor(Func<bool> condition, Func<string> failure, int pauseMilliseconds = 100)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(pauseMilliseconds))
         {
             if (process.HasExited) Assert.Fail($"the game ended with code {process.ExitCode}: {errors.Result}");
             if (waited.Elapsed > Patience) Assert.Fail(failure());

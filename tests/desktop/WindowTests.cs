@@ -84,8 +84,8 @@ public sealed class WindowTests : IDisposable
             using var shown = screen.Read(game.Area);
             var gold = Enumerable.Range(0, shown.Width).Count(x => shown.GetPixel(x, BarRow) is { Red: > 230, Green: > 170, Blue: < 110 });
             if (gold > lengths.LastOrDefault()) lengths.Add(gold);
-            return lengths.Count == 3;
-        }, () => $"the bar was seen at these lengths only: {string.Join(", ", lengths)}");
+            return lengths is [< 300, _, .., > 300];
+        }, () => $"the bar was seen at these lengths only: {string.Join(", ", lengths)}", pauseMilliseconds: 5);
         Expect(game, "the menu");
     }
 

@@ -26,7 +26,6 @@ public sealed partial class SoundManager
     public AudioClip Whoosh { get; } = AudioClip.Load("screens#whoosh");
     public AudioClip Purchase { get; } = AudioClip.Load("screens#purchase");
     public AudioClip Equip { get; } = AudioClip.Load("screens#equip");
-    public AudioClip Star { get; } = AudioClip.Load("screens#star");
     public AudioClip Reward { get; } = AudioClip.Load("screens#reward");
     public AudioClip Fanfare { get; } = AudioClip.Load("screens#fanfare");
     public AudioClip Firework { get; } = AudioClip.Load("screens#firework");
