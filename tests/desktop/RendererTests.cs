@@ -60,6 +60,42 @@ public sealed class RendererTests : IDisposable
             [picture.GetPixel(135, 239), picture.GetPixel(134, 239), picture.GetPixel(135, 240)]);
     }
 
+    [Theory]
+    [InlineData(1, 0xff0000ff)]
+    [InlineData(0.6f, 0xff660099)]
+    public void A_cover_hides_only_what_it_is_solid_over(float alpha, uint expected)
+    {
+        Show(Svg("-270 -480 540 960", """<path d="M-270-480h540v960h-540z" fill="#f00"/>"""));
+        var holed = Svg("0 0 540 960", """<path d="M0 0h540v960H0zM100 100h4v4h-4zM300 500h200v200H300z" fill-rule="evenodd" fill="#00f"/>""");
+        Stage.AddOverlay(0, list =>
+        {
+            list.PushClip(new Rect(-540, -800, 540, 960), Matrix3x2.Identity);
+            list.AddQuad(holed, Screen.Bounds, Rect.Unit, Matrix3x2.Identity, Color.White.WithAlpha(alpha));
+            list.PopClip();
+        });
+
+        using var picture = TestCamera.Take(540, 960);
+
+        Assert.Equal(new SKColor(expected), picture.GetPixel(200, 300));
+        Assert.All([(102, 102), (301, 501), (400, 600), (270, 881)], at => Assert.Equal(SKColors.Red, picture.GetPixel(at.Item1, at.Item2)));
+    }
+
+    [Fact]
+    public void A_large_picture_stays_sharp_and_in_place_as_a_close_camera_moves_over_it()
+    {
+        Show(Svg("-600 -480 1200 960", """<path d="M-600-480H600v960H-600z" fill="#00f"/><path d="M150-225h9v9h-9zM-300 300h9v9h-9z" fill="#f00"/>"""));
+        Camera.Main.Size /= 4;
+        foreach (var corner in (Vector2[])[new(2, 3), new(-4, -4)])
+        {
+            Camera.Main.Transform.Position = corner;
+
+            using var picture = TestCamera.Take(540, 960);
+
+            Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Blue],
+                [picture.GetPixel(268, 482), picture.GetPixel(272, 482), picture.GetPixel(272, 478)]);
+        }
+    }
+
     [Fact]
     public void Touching_drops_are_one_body_with_a_bright_rim()
     {

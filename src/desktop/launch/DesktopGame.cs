@@ -21,7 +21,8 @@ internal static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitGently);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitGently);
 
-        SvgPicture.WarmUp();
+        NativeHeap.GiveBackLargeBlocks();
+        WarmUp.Begin();
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (!Sdl.HasDisplay()) return CommandLine.Refuse("Corvel Hero needs a display to open its window on, and found none.");

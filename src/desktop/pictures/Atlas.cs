@@ -8,6 +8,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int PageSize = 1024;
     private const int LargestShared = PageSize * PageSize / 6;
 
+    /// <summary>Particles and limbs come in great numbers and in any order, so they keep to pages of their own, and mostly to one.</summary>
+    private const int LargestTiny = 128 * 128;
+
     private const int LongestIdleFrames = 20 * Clock.TicksPerSecond;
 
     private readonly List<AtlasPage> pages = [];
@@ -16,11 +19,16 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     public void Add(Raster raster, Pixels pixels, long frame)
     {
         var standsAlone = raster.Repeats || pixels.Width * pixels.Height > LargestShared || Math.Max(pixels.Width, pixels.Height) > PageSize;
+        var isTiny = !standsAlone && pixels.Width * pixels.Height <= LargestTiny;
         for (var i = pages.Count - 1; i >= 0 && !standsAlone && raster.Page is null; i--)
-            pages[i].TryAdd(raster, pixels);
+        {
+            if (pages[i].IsForTiny == isTiny) pages[i].TryAdd(raster, pixels);
+        }
+
         if (raster.Page is null)
         {
-            var page = standsAlone ? new AtlasPage(device, pixels.Width, pixels.Height) : new AtlasPage(device, PageSize, PageSize);
+            var (width, height) = standsAlone ? (pixels.Width, pixels.Height) : (PageSize, PageSize);
+            var page = new AtlasPage(device, width, height) { IsForTiny = isTiny };
             page.TryAdd(raster, pixels);
             pages.Add(page);
             bytes += page.Bytes;

@@ -11,6 +11,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
 
     public Texture2D Texture { get; } = new(device, width, height);
     public long Bytes => (long)width * height * sizeof(uint);
+    public bool IsForTiny { get; init; }
 
     /// <summary>The number of the last frame that drew from it.</summary>
     public long LastUse { get; set; }

@@ -29,18 +29,24 @@ internal sealed class Pixels : IDisposable
     /// <summary>Whether there is paint on both its left and its right edge, as on a backdrop.</summary>
     public bool ReachesSides { get; private set; }
 
+    public OpacityMap Opacity { get; private set; } = null!;
+
     private Span<uint> Data => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
-    public static Pixels Paint(Picture picture, int width, int height, int margin)
+    public static Pixels Paint(Picture picture, int width, int height, int margin) => Paint(picture, Rect.Unit, width, height, margin);
+
+    /// <param name="part">A share of the picture, from its bottom left corner.</param>
+    public static Pixels Paint(Picture picture, Rect part, int width, int height, int margin)
     {
-        var pixels = new Pixels(width, height, margin);
+        var (pixels, bounds) = (new Pixels(width, height, margin), picture.Bounds);
         using var canvas = new SKCanvas(pixels.bitmap);
         canvas.Clear();
         canvas.Translate(margin, margin);
-        canvas.Scale(width / picture.Bounds.Width, height / picture.Bounds.Height);
-        canvas.Translate(-picture.Bounds.Left, -picture.Bounds.Top);
+        canvas.Scale(width / (bounds.Width * part.Width), height / (bounds.Height * part.Height));
+        canvas.Translate(-bounds.Left - bounds.Width * part.Min.X, -bounds.Top - bounds.Height * (1 - part.Max.Y));
         picture.Paint(canvas);
         pixels.FillMargin();
+        pixels.Opacity = new OpacityMap(pixels.Data, pixels.Width);
         return pixels;
     }
 

@@ -19,9 +19,10 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     /// <summary>A picture of more texels than this is painted anew only when its scale changes by less than a share in a frame.</summary>
     private const float LargeArea = 600 * 600, SettledChange = 0.004f;
 
-    /// <summary>Enough for a level under the win zoom. A backdrop, which is wider, goes a little soft there.</summary>
-    private const float MostScreensInAPicture = 6.5f;
+    /// <summary>Of a picture that would be larger than this, only the part in the window is painted, with a share of it to spare.</summary>
+    private const float MostScreensInAWhole = 2.5f, Spare = 0.06f;
 
+    private const float MostScreensInACopy = 6.5f;
     private const int LeastScreenPixels = 540 * 960;
     private const int BudgetInScreens = 22;
 
@@ -48,26 +49,29 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     /// </summary>
     /// <param name="shownScale">Screen pixels to one of the picture's units.</param>
     /// <param name="usualScale">The scale at which it is shown when nothing stretches it.</param>
-    public Raster Request(Picture picture, float shownScale, float usualScale, bool repeats = false)
+    /// <param name="seen">The share of the picture that is in the window, where that is known.</param>
+    public Raster Request(Picture picture, float shownScale, float usualScale, bool repeats = false, Rect? seen = null)
     {
-        var wanted = ScaleFor(picture, shownScale, usualScale);
+        var needed = seen ?? Rect.Unit;
+        var (wanted, part) = Plan(picture, shownScale, usualScale, needed);
         Raster? exact = null, standIn = null;
         var isBusy = false;
         foreach (var raster in picture.Rasters)
         {
             isBusy |= raster.Page is null;
-            if (raster.Repeats != repeats) continue;
+            if (raster.Repeats != repeats || !raster.Part.Contains(needed)) continue;
             if (raster.Scale == wanted)
-                exact = raster;
+                exact ??= raster;
             else if (raster.Page is not null && raster.Scale >= wanted * CoarsestStandIn && IsNearer(raster, standIn, wanted))
                 standIn = raster;
         }
 
-        var isLargeAndGrowing = AreaOf(picture, wanted) > LargeArea && MathF.Abs(shownScale / picture.LastShownScale - 1) > SettledChange;
+        var isGrowing = MathF.Abs(shownScale / picture.LastShownScale - 1) > SettledChange;
+        var isLarge = part == Rect.Unit && AreaOf(picture, wanted) > LargeArea;
         picture.LastShownScale = shownScale;
         if (exact?.Page is not null) return exact;
-        if (standIn is null || IsExact) return exact ?? Start(new Raster(picture, wanted, repeats));
-        if (!isBusy && !isLargeAndGrowing) Start(new Raster(picture, wanted, repeats));
+        if (standIn is null || IsExact) return exact ?? Start(new Raster(picture, wanted, part, repeats));
+        if (!isBusy && !(isLarge && isGrowing)) Start(new Raster(picture, wanted, part, repeats));
         return standIn;
     }
 
@@ -91,27 +95,30 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
 
     private static float AreaOf(Picture picture, float scale) => picture.Bounds.Width * picture.Bounds.Height * scale * scale;
 
+    private static Vector2 SizeOf(Picture picture, Rect part) => new Vector2(picture.Bounds.Width, picture.Bounds.Height) * part.Size;
+
     private static bool IsNearer(Raster raster, Raster? other, float wanted) =>
         other is null || MathF.Abs(MathF.Log(raster.Scale / wanted)) < MathF.Abs(MathF.Log(other.Scale / wanted));
 
     /// <summary>Scales go up from the usual one in half octaves, so that something that grows needs only a few copies.</summary>
-    private float ScaleFor(Picture picture, float shownScale, float usualScale)
+    private (float Scale, Rect Part) Plan(Picture picture, float shownScale, float usualScale, Rect seen)
     {
         const float Tolerance = 0.3f;
-        var size = picture.Bounds.Size;
         var steps = MathF.Max(-10, MathF.Ceiling(2 * MathF.Log2(shownScale / usualScale) - Tolerance));
         var scale = usualScale * MathF.Pow(2, steps / 2);
         if (AreaOf(picture, scale) <= LargestOversampled)
             scale *= 1.75f;
-        var largest = MathF.Sqrt(MostScreensInAPicture * screenPixels / AreaOf(picture, 1));
-        return MathF.Min(scale, MathF.Min(largest, LongestSide / MathF.Max(size.Width, size.Height)));
+        var isWhole = AreaOf(picture, scale) <= MostScreensInAWhole * screenPixels;
+        var part = isWhole ? Rect.Unit : Rect.Around(seen.Center, seen.Size * (1 + 2 * Spare)).Intersection(Rect.Unit);
+        var size = SizeOf(picture, part);
+        var largest = MathF.Sqrt(MostScreensInACopy * screenPixels / (size.X * size.Y));
+        return (MathF.Min(scale, MathF.Min(largest, LongestSide / MathF.Max(size.X, size.Y))), part);
     }
 
     private Raster Start(Raster raster)
     {
-        var size = raster.Picture.Bounds.Size;
-        int Texels(float length) => Math.Max(1, (int)MathF.Round(length * raster.Scale));
-        raster.Painting = Task.Run(() => Pixels.Paint(raster.Picture, Texels(size.Width), Texels(size.Height), raster.Repeats ? 0 : 1));
+        var texels = Vector2.Max(Vector2.One, Vector2.Round(SizeOf(raster.Picture, raster.Part) * raster.Scale));
+        raster.Painting = Task.Run(() => Pixels.Paint(raster.Picture, raster.Part, (int)texels.X, (int)texels.Y, raster.Repeats ? 0 : 1));
         raster.Picture.Rasters.Add(raster);
         pending.Add(raster);
         return raster;

@@ -11,11 +11,22 @@ internal sealed partial class SvgPicture(string name, string document, Vector2 s
 
     public override SKRect Bounds { get; } = SKRect.Create(size.X, size.Y);
 
-    /// <summary>Pays for the parser's slow first run on a worker thread, while the rest of the game starts.</summary>
+    /// <summary>Pays for the parser's slow first run, with a little of all that the art uses, while the rest of the game starts.</summary>
     public static void WarmUp() => Task.Run(() => Pixels.Paint(new SvgPicture("warm-up", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
-          <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
-          <g transform="scale(2)"><path d="M0 0q4 0 4 4z" fill="url(#a)" stroke="#000"/><rect width="1" height="1"/><circle r="1"/></g>
+          <defs>
+            <style>.line { fill: none; stroke: #fff; stroke-width: 1; opacity: .5 }</style>
+            <linearGradient id="linear"><stop stop-color="#fff"/></linearGradient>
+            <radialGradient id="radial"><stop stop-color="#fff"/></radialGradient>
+            <pattern id="pattern" width="2" height="2" patternUnits="userSpaceOnUse"><rect width="1" height="1"/></pattern>
+            <clipPath id="clip"><circle r="4"/></clipPath>
+            <mask id="mask"><ellipse rx="4" ry="2" fill="url(#radial)"/></mask>
+            <filter id="filter"><feOffset dx="1"/><feFlood/><feComposite in2="SourceGraphic"/><feGaussianBlur stdDeviation="1"/></filter>
+            <path id="shape" d="M0 0q4 0 4 4a2 2 0 0 1-4 0z"/>
+          </defs>
+          <g transform="scale(2)" clip-path="url(#clip)"><use href="#shape" class="line" stroke-dasharray="1"/></g>
+          <use href="#shape" fill="url(#linear)" filter="url(#filter)"/>
+          <use href="#shape" fill="url(#pattern)" mask="url(#mask)"/>
         </svg>
         """, new Vector2(8)), 8, 8, 1).Dispose());
 

@@ -14,7 +14,7 @@ internal sealed partial class Renderer
 
     private static Vector2 StretchOf(Matrix3x2 matrix) => new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
 
-    private static bool Repeats(Rect uv) => !WholeSprite.Contains(uv.Min) || !WholeSprite.Contains(uv.Max);
+    private static bool Repeats(Rect uv) => !WholeSprite.Contains(uv);
 
     private void RequestRasters()
     {
@@ -45,11 +45,18 @@ internal sealed partial class Renderer
             ref readonly var command = ref list.Commands[i];
             clip = ClipAfter(command, clip);
             if (rasters[i] is not { } raster) continue;
-            var area = command.Kind == DrawKind.Text ? AreaOf(raster.Picture, command.Rect) : command.Rect;
-            if (command.Kind is DrawKind.Quad or DrawKind.Text && !area.Transformed(command.Matrix).Overlaps(clip)) rasters[i] = null;
+            if (!BoundsOf(command, raster).Overlaps(clip)) rasters[i] = null;
             else cache.Finish(raster);
         }
     }
+
+    /// <summary>The part of the screen that a command may touch.</summary>
+    private Rect BoundsOf(in DrawCommand command, Raster raster) => command.Kind switch
+    {
+        DrawKind.Quad => command.Rect.Transformed(command.Matrix),
+        DrawKind.Text => AreaOf(raster.Picture, command.Rect).Transformed(command.Matrix),
+        _ => fit.Window,
+    };
 
     private Rect ClipAfter(in DrawCommand command, Rect clip) =>
         command.Kind switch { DrawKind.Clip => command.Rect, DrawKind.Unclip => fit.Window, _ => clip };
@@ -71,7 +78,14 @@ internal sealed partial class Renderer
     {
         var scales = Vector2.Abs(quad.Rect.Size / (quad.Uv.Size * quad.Sprite!.Bounds.Size)) * StretchOf(quad.Matrix);
         var (least, most) = (MathF.Min(scales.X, scales.Y), MathF.Max(scales.X, scales.Y));
-        return RequestSprite(quad.Sprite, quad.Uv == Rect.Unit ? MathF.Min(most, 2 * least) : least, Repeats(quad.Uv));
+        if (quad.Uv != Rect.Unit) return RequestSprite(quad.Sprite, least, Repeats(quad.Uv));
+        return RequestSprite(quad.Sprite, MathF.Min(most, 2 * least), repeats: false, Occlusion.Suits(quad) ? SeenShareOf(quad) : null);
+    }
+
+    private Rect SeenShareOf(in DrawCommand quad)
+    {
+        var area = quad.Rect.Transformed(quad.Matrix);
+        return new Rect(area.ShareOf(fit.Window.Min), area.ShareOf(fit.Window.Max)).Intersection(Rect.Unit);
     }
 
     private Raster? RequestForTriangles(in DrawCommand command)
@@ -92,6 +106,6 @@ internal sealed partial class Renderer
     }
 
     /// <param name="scale">Screen units to one of the sprite's world units.</param>
-    private Raster? RequestSprite(Sprite sprite, float scale, bool repeats) =>
-        scale > 0 ? cache.Request(pictures.Of(sprite), scale * fit.Scale / Sprite.PixelsPerUnit, ArtScale, repeats) : null;
+    private Raster? RequestSprite(Sprite sprite, float scale, bool repeats, Rect? seen = null) =>
+        scale > 0 ? cache.Request(pictures.Of(sprite), scale * fit.Scale / Sprite.PixelsPerUnit, ArtScale, repeats, seen) : null;
 }

@@ -8,16 +8,15 @@ internal sealed partial class Renderer
 
     private static bool SpansTheView(in DrawCommand quad)
     {
-        if (quad.Matrix is not { M12: 0, M21: 0, M11: > 0, M22: > 0 }) return false;
+        if (quad is not { Kind: DrawKind.Quad, Matrix: { M12: 0, M21: 0, M11: > 0, M22: > 0 } }) return false;
         var area = quad.Rect.Transformed(quad.Matrix);
         return area.Min.X <= AlmostTheView.Min.X && area.Max.X >= AlmostTheView.Max.X && area.Overlaps(AlmostTheView);
     }
 
     /// <summary>Mirrors a quad sideways, and draws out its top and bottom rows if it reaches that far.</summary>
-    private void DrawToWindowEdges(in DrawCommand quad)
+    private void DrawToWindowEdges(int index, in UprightQuad quad)
     {
-        var (area, uv, window, clip) = (quad.Rect.Transformed(quad.Matrix), UvOf(quad), fit.Window, batch.Clip);
-        var color = TriangleBatch.Premultiply(quad.Color, quad.Blend);
+        var ((raster, area, uv), window, clip) = (quad, fit.Window, batch.Clip);
         batch.Clip = new Rect(window.Min.X, area.Min.Y <= AlmostTheView.Min.Y ? window.Min.Y : area.Min.Y,
             window.Max.X, area.Max.Y >= AlmostTheView.Max.Y ? window.Max.Y : area.Max.Y);
         for (var copy = (int)MathF.Floor((window.Min.X - area.Min.X) / area.Width); area.Min.X + copy * area.Width < window.Max.X; copy++)
@@ -26,10 +25,7 @@ internal sealed partial class Renderer
             var (from, to) = copy % 2 == 0 ? (uv.Min.X, uv.Max.X) : (uv.Max.X, uv.Min.X);
             void AddBand(float bottom, float top, float bottomV, float topV)
             {
-                if (top > bottom)
-                {
-                    batch.AddQuad(new Rect(left, bottom, right, top), new Rect(from, bottomV, to, topV), Matrix3x2.Identity, color);
-                }
+                if (top > bottom) DrawVisibleParts(index, new(raster, new Rect(left, bottom, right, top), new Rect(from, bottomV, to, topV)));
             }
 
             AddBand(batch.Clip.Min.Y, area.Min.Y, uv.Min.Y, uv.Min.Y);

@@ -51,7 +51,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     {
         if (count == vertices.Length) Flush();
         var pixel = position * pixelScale + pixelOffset;
-        vertices[count++] = new(new Xna.Vector3(pixel.X, pixel.Y, 0), color, raster!.TexelAt(new Vector2(uv.X, 1 - uv.Y)));
+        vertices[count++] = new(new Xna.Vector3(pixel.X, pixel.Y, 0), color, raster!.TexelAt(uv));
     }
 
     public void AddQuad(Rect rect, Rect uv, Matrix3x2 matrix, Xna.Color color)

@@ -21,6 +21,8 @@ public sealed class ClipPlayer : Component, IAnimated
 
     public bool Loop { get; set; }
 
+    public float Speed { get; set; } = 1;
+
     /// <summary>Calls <paramref name="handler"/> whenever the clip passes the event of that name.</summary>
     public void On(string name, Action handler) => handlers[name] = handlers.GetValueOrDefault(name) + handler;
 
@@ -40,7 +42,7 @@ public sealed class ClipPlayer : Component, IAnimated
     void IAnimated.Advance(float seconds)
     {
         if (playhead.IsFinished || seconds <= 0) return;
-        playhead.Advance(seconds);
+        playhead.Advance(seconds * Speed);
         if (!playhead.IsFinished) Show();
     }
 

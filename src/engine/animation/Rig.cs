@@ -52,6 +52,12 @@ public sealed class Rig
     /// <summary>In seconds; 0 for an animation that the rig lacks.</summary>
     public float Duration(string animation) => Animations.GetValueOrDefault(animation)?.Length ?? 0;
 
+    /// <summary>Readies every skin ahead of its first use. Any thread may.</summary>
+    public void PaintSkins()
+    {
+        foreach (var name in SkinNames) Wear(name);
+    }
+
     public override string ToString() => Name;
 
     internal Timeline Animation(string name) =>

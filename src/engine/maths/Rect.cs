@@ -27,6 +27,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(Rect other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
@@ -42,6 +44,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     /// <summary>The point at those fractions of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
+
+    /// <summary>The fractions of the width and height at which a point lies: the reverse of <see cref="At"/>.</summary>
+    public Vector2 ShareOf(Vector2 point) => (point - Min) / Size;
 
     /// <summary>The smallest upright rectangle that holds this one once transformed.</summary>
     public Rect Transformed(Matrix3x2 matrix) => Around(

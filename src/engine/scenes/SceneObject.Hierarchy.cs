@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvel.Engine;
 
 public sealed partial class SceneObject
@@ -8,6 +10,9 @@ public sealed partial class SceneObject
     public SceneObject? Parent { get; private set; }
 
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The children at less cost, for a walk that every tick takes and that does not change them.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     public SceneObject Root => Parent?.Root ?? this;
 

@@ -85,8 +85,7 @@ public sealed partial class Transform : ISceneMember
     {
         stale = true;
         Version++;
-        var children = SceneObject.Children;
-        for (var i = 0; i < children.Count; i++) children[i].Transform.MarkMoved();
+        foreach (var child in SceneObject.ChildSpan) child.Transform.MarkMoved();
     }
 
     private void Change(ref Vector3 part, Vector3 value)

@@ -36,5 +36,9 @@ public sealed record Piece(string Symbol, Insets Border = default)
     /// <summary>A round stand, about three times as wide as high; feet go a sixth of its height above its middle.</summary>
     public static readonly Piece Pedestal = new("pedestal");
 
-    public Sprite In(Tone tone) => Theme.Art(Symbol).WithPalette(("light", tone.Light), ("face", tone.Face), ("lip", tone.Lip));
+    /// <summary>A long list asks for the same few over and over.</summary>
+    private static readonly Dictionary<(string Symbol, Tone Tone), Sprite> Toned = [];
+
+    public Sprite In(Tone tone) => Toned.GetValueOrDefault((Symbol, tone))
+        ?? (Toned[(Symbol, tone)] = Theme.Art(Symbol).WithPalette(("light", tone.Light), ("face", tone.Face), ("lip", tone.Lip)));
 }

@@ -27,6 +27,11 @@ public static class RecordStore
 
     public static void Save<T>(string key, List<T> records) => Data.Store.SetString(key, JsonSerializer.Serialize(records, Json));
 
+    /// <summary>Has the serialiser study the records, which takes it several frames the first time. Any thread may.</summary>
+    public static void WarmUp() => JsonSerializer.Serialize<object[]>(
+        [new List<SaveHero> { new() }, new List<SaveCastle> { new() }, new List<SaveDataAchievement> { new() }, new List<UserEggShard> { new() }],
+        Json);
+
     /// <summary>The empty text is a valid list of no records.</summary>
     public static bool TryParse<T>(string text, out T?[] records) where T : class
     {

@@ -5,6 +5,9 @@ public sealed partial class GameManager
 {
     private const float MenuFadeSeconds = 0.5f;
 
+    /// <summary>A player who wants another try is not kept waiting for the gate.</summary>
+    private const float ReplayGateSpeed = 6;
+
     /// <summary>Next-level presses since the last interstitial.</summary>
     public static int countPlayLevel;
 
@@ -28,7 +31,7 @@ public sealed partial class GameManager
 
     public void OnReplay()
     {
-        if (!IsLeaving) ReloadBehindGate();
+        if (!IsLeaving) ReloadBehindGate(ReplayGateSpeed);
     }
 
     /// <summary>Leaves hard mode for the current normal level.</summary>
@@ -94,10 +97,11 @@ public sealed partial class GameManager
         else if (DataParam.onlyUseMax) AdsApplovinManager.Instance?.ShowIntertitial();
     }
 
-    private void ReloadBehindGate()
+    private void ReloadBehindGate(float gateSpeed = 1)
     {
         IsLeaving = true;
         SetMusicVolume(1);
+        gate.Speed = gateSpeed;
         gate.Completed += ClearAway;
         gate.SceneObject.SetActive(true);
     }

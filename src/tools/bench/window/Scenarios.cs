@@ -8,7 +8,7 @@ internal sealed class Scenarios(WindowPlayer player)
     public const string Start = "start", SkinShop = "skin-shop", Level = "level", Reloads = "reloads";
 
     private const int TimedReloads = 10, CountedReloads = 200;
-    private const int Flings = 8;
+    private const int Flings = 8, MostSecondsToSettle = 15;
     private const double Megabyte = 1 << 20;
 
     private readonly Dictionary<string, double> figures = [];
@@ -80,6 +80,7 @@ internal sealed class Scenarios(WindowPlayer player)
     private async Task PlayLevel()
     {
         await player.Until(() => IsPlaying, "the level");
+        await Settle();
         await Idle();
         await TimeFrames(Solve);
         await player.Wait(2);
@@ -97,9 +98,18 @@ internal sealed class Scenarios(WindowPlayer player)
         figures["reload_growth_mb"] = SettledMegabytes() - before;
     }
 
+    /// <summary>Liquids take some seconds to come to rest, and gas never does.</summary>
+    private async Task Settle()
+    {
+        for (var second = 0; second < MostSecondsToSettle && Scenes.FindAll<Body>().Any(body => body.Velocity != default); second++)
+        {
+            await player.Wait(1);
+        }
+    }
+
     private async Task Idle()
     {
-        await player.Wait(2);
+        await player.Wait(1);
         var start = Clock.UnscaledTime;
         var frames = await player.Watch(() => player.Wait(3));
         figures["idle_bytes_per_tick"] = frames.Sum(frame => frame.Bytes) / ((Clock.UnscaledTime - start) * Clock.TicksPerSecond);
