@@ -1,5 +1,6 @@
 using System.Data.Common;
 using Corvel.Backend;
+using Microsoft.AspNetCore.Connections;
 
 namespace Corvel.Server;
 
@@ -10,7 +11,11 @@ public static class BackendServer
     public static WebApplication Build(string urls, GameBackend backend, RemoteValues remoteValues)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(urls);
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = null; // RequestReading has the bound.
+        });
         builder.Services.AddRoutingCore();
         // Requests are not logged: they carry secrets. A failure to start is reported by the caller, in one line.
         builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
@@ -35,6 +40,15 @@ public static class BackendServer
         catch (BadHttpRequestException malformed)
         {
             await Refuse(context.Response, malformed.StatusCode, "The request is malformed.");
+        }
+        catch (ConnectionResetException)
+        {
+            context.Abort();
+        }
+        catch (IOException)
+        {
+            // Kestrel reports a chunk of an impossible size this way.
+            await Refuse(context.Response, (int)Refusal.BadRequest, "The request is malformed.");
         }
         catch (DbException error)
         {

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
+using System.Text;
 using Corvel.Platform;
 using Corvel.Server;
 
@@ -56,6 +58,44 @@ public sealed class ServerTests : IAsyncDisposable
             }
         }
         Assert.Equal(before, await deployment.Dump());
+    }
+
+    [Fact]
+    public async Task A_chunk_of_an_impossible_size_is_a_bad_request()
+    {
+        var address = await deployment.Serve();
+        using var client = new TcpClient(address.Host, address.Port);
+        client.GetStream().Write("POST /login/custom HTTP/1.1\r\nHost: x\r\nTransfer-Encoding: chunked\r\n\r\nffffffffff\r\nab"u8);
+
+        Assert.StartsWith("HTTP/1.1 400", await new StreamReader(client.GetStream()).ReadLineAsync());
+    }
+
+    [Fact]
+    public void A_mistyped_address_is_not_taken_for_a_file() =>
+        Assert.DoesNotContain("hush", Assert.Throws<ArgumentException>(() => Database.Open("postgresq://ada:hush@host/game")).Message);
+
+    [Theory]
+    [InlineData("config", """{"DURATION_SPIN": null}""")]
+    [InlineData("board", """{"entries": [null]}""")]
+    [InlineData("board", """{"entries": [{"position": 0}]}""")]
+    [InlineData("data", """{"data": {"data_part1": null}}""")]
+    [InlineData("data", "<html>Welcome to the hotel's network</html>")]
+    public async Task A_damaged_answer_counts_as_none(string asked, string body)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var backend = new HttpBackend(new Uri($"http://{listener.LocalEndpoint}"));
+        Task request = asked switch
+        {
+            "config" => backend.GetConfig(),
+            "board" => backend.GetLeaderboard("ticket", "A", 0, 1),
+            _ => backend.GetPlayerData("ticket", "me"),
+        };
+        using var connection = await listener.AcceptSocketAsync();
+        await connection.ReceiveAsync(new byte[4096]);
+        connection.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+
+        Assert.Equal(Refusal.Unavailable, (await Assert.ThrowsAsync<BackendException>(() => request)).Refusal);
     }
 
     [Fact]

@@ -17,6 +17,31 @@ public sealed class ControlTests : BindingTest
     }
 
     [Fact]
+    public void The_rich_kinds_bind_alike_and_only_they_obey_tags()
+    {
+        const string tagged = "<size=9>a</size>";
+        var (text, options) = (new ReactiveProperty<string>(tagged), new ReactiveCollection<string> { "other", tagged });
+        var (label, richLabel) = (Add(new Label()), Add(new RichLabel()));
+        var (field, richField) = (Add(new InputField { Label = AddLabel() }), Add(new RichInputField { Label = AddLabel() }));
+        var (dropdown, richDropdown) = (Add(new Dropdown { Caption = AddLabel() }), Add(new RichDropdown { Caption = AddLabel() }));
+        label.BindTextTo(text);
+        richLabel.BindTextTo(text);
+        field.BindTextTo(text);
+        richField.BindTextTo(text);
+        dropdown.BindOptionsTo(options);
+        dropdown.BindValueTo(text);
+        richDropdown.BindOptionsTo(options, option => option);
+        richDropdown.BindValueTo(text);
+        Host.Tick();
+
+        Assert.All([label, field.Label!, dropdown.Caption!], shown => Assert.Equal((tagged, false), (shown.Text, shown.Style.Markup)));
+        Assert.All([richLabel, richField.Label!, richDropdown.Caption!], shown => Assert.Equal((tagged, true), (shown.Text, shown.Style.Markup)));
+        richDropdown.Value = 0;
+        Host.Tick();
+        Assert.Equal(("other", "other"), (richLabel.Text, richField.Text));
+    }
+
+    [Fact]
     public void A_toggle_follows_real_clicks()
     {
         var on = new ReactiveProperty<bool>(true);

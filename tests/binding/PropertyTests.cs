@@ -39,6 +39,8 @@ public sealed class PropertyTests : BindingTest
         Check(thing.Transform.BindScaleTo, label.BindScaleTo, () => thing.Transform.LocalScale3, Point);
         Check(label.Rect.BindPositionTo, label.Rect.BindPositionTo, () => thing.Transform.Position3, Point);
         Check(material.BindShaderTo, material.BindShaderTo, () => material.Shader, Shader.Additive);
+        Check(material.BindColorTo, material.BindColorTo, () => material.Color, Color.Black);
+        Check<Sprite?>(material.BindTextureTo, material.BindColorTo, () => material.Texture, Sprite.FromSvg("dot", """<svg viewBox="0 0 1 1"/>"""));
     }
 
     [Fact]
@@ -58,9 +60,14 @@ public sealed class PropertyTests : BindingTest
         animator.BindLayerWeightTo(2, weight);
         animator.BindIkPositionWeightnTo(IkGoal.LeftHand, weight);
         animator.BindIkHintPositionTo(IkHint.LeftKnee, new ReactiveProperty<Vector3>(Point));
+        animator.BindIkPositionTo(IkGoal.LeftFoot, new ReactiveProperty<Vector3>(Point));
+        animator.BindIkRotationTo(IkGoal.LeftFoot, new ReactiveProperty<Quaternion>(Turn));
+        animator.BindIkRotationWeightTo(IkGoal.LeftFoot, weight);
         animator.SetFloat(id, 0.25f);
         Host.Tick();
         Assert.Equal((0.25f, 0.25f), (animator.GetLayerWeight(2), animator.Goal(IkGoal.LeftHand).PositionWeight));
+        var foot = animator.Goal(IkGoal.LeftFoot);
+        Assert.Equal((Point, Turn, 0.25f), (foot.Position, foot.Rotation, foot.RotationWeight));
         Assert.Equal((3, Point, 0), (animator.GetInt(id), animator.GetHint(IkHint.LeftKnee), animator.Goal(IkGoal.RightHand).PositionWeight));
     }
 

@@ -34,9 +34,9 @@ public sealed class Accounts
             throw Locked();
 
         // Hashing is slow by design, so it is kept out of the transactions.
-        var newHash = account is null ? PasswordHash.Create(password, passwordIterations) : null;
+        var newHash = account is null ? await PasswordHash.Create(password, passwordIterations) : null;
         account ??= await database.Write(connection => Create(connection, name, newHash!));
-        var matches = account.PasswordHash == newHash || PasswordHash.Matches(account.PasswordHash, password);
+        var matches = account.PasswordHash == newHash || await PasswordHash.Matches(account.PasswordHash, password);
 
         var token = await database.Write(connection => RecordAttempt(connection, account.Id, matches));
         return token is null

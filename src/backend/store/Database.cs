@@ -6,8 +6,15 @@ namespace Corvel.Backend;
 public abstract class Database : IDisposable
 {
     /// <summary>Opens a <c>postgresql://</c> address or else a SQLite file, and creates the tables that it lacks.</summary>
-    public static Database Open(string location) =>
-        PostgresDatabase.IsAddress(location) ? new PostgresDatabase(location) : SqliteDatabase.OnDisk(location);
+    public static Database Open(string location)
+    {
+        if (PostgresDatabase.IsAddress(location)) return new PostgresDatabase(location);
+
+        // A mistyped address would otherwise become a folder, with the password in its name.
+        return location.Contains("://", StringComparison.Ordinal)
+            ? throw new ArgumentException("The database must be a file or a postgresql:// address.")
+            : SqliteDatabase.OnDisk(location);
+    }
 
     /// <summary>Opens an empty database that lasts until it is disposed.</summary>
     public static Database OpenInMemory() => SqliteDatabase.InMemory();

@@ -1,6 +1,6 @@
 namespace Halvorn.Binding;
 
-/// <summary>Bindings of a dropdown, plain or rich: its choice, by index or by text, and its options.</summary>
+/// <summary>Bindings of a dropdown: its choice, by index or by text, and its options.</summary>
 public static partial class DropdownExtensions
 {
     extension(Dropdown input)

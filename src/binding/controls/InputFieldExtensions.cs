@@ -1,6 +1,6 @@
 namespace Halvorn.Binding;
 
-/// <summary>Bindings of an input field, plain or rich. Those of its colour end with the field or with its label.</summary>
+/// <summary>Bindings of an input field. Those of its colour end with the field or with its label.</summary>
 public static class InputFieldExtensions
 {
     extension(InputField input)

@@ -1,6 +1,6 @@
 namespace Halvorn.Binding;
 
-/// <summary>Bindings of a label, plain or rich. Its text and its size only follow the model.</summary>
+/// <summary>Bindings of a label. Its text and its size only follow the model.</summary>
 public static class TextExtensions
 {
     extension(Label input)

@@ -12,7 +12,9 @@ public interface IConverter<T1, T2>
 /// <summary>Writes and reads a value as text in the current culture. Text that does not parse gives the type's default.</summary>
 public abstract class TextConverter<T>(string? format) where T : struct, IFormattable, IParsable<T>
 {
-    public string From(T value) => value.ToString(format, CultureInfo.CurrentCulture);
+    protected virtual string? Format => format;
+
+    public string From(T value) => value.ToString(Format, CultureInfo.CurrentCulture);
 
     public T From(string value) => T.TryParse(value, CultureInfo.CurrentCulture, out var parsed) ? parsed : default;
 }
@@ -27,8 +29,12 @@ public class TextToFloatConverter() : TextConverter<float>("G7"), IConverter<str
 public class TextToDoubleConverter() : TextConverter<double>("G15"), IConverter<string, double>, IConverter<double, string>;
 
 /// <summary>Text and dates. The format is for writing only: text is read by the culture's general rules.</summary>
-public class TextToDateConverter(string dateFormat)
-    : TextConverter<DateTime>(dateFormat), IConverter<string, DateTime>, IConverter<DateTime, string>;
+public class TextToDateConverter(string dateFormat) : TextConverter<DateTime>(null), IConverter<string, DateTime>, IConverter<DateTime, string>
+{
+    protected override string Format => DateFormat;
+
+    private string DateFormat { get; } = dateFormat;
+}
 
 /// <summary>Text and durations, written as in 1.02:03:04.</summary>
 public class TextToTimeSpanConverter() : TextConverter<TimeSpan>("c"), IConverter<string, TimeSpan>, IConverter<TimeSpan, string>;

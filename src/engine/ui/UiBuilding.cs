@@ -35,7 +35,7 @@ public static class UiBuilding
         parent.AddUi(name, place).Add(new Image { Sprite = sprite });
 
     public static Label AddLabel(this SceneObject parent, string name, Place place, string text = "", float size = 48) =>
-        parent.AddUi(name, place).Add(new Label { Text = text, Size = size });
+        parent.AddUi(name, place).Add(new RichLabel { Text = text, Size = size });
 
     public static ScrollView AddScrollView(this SceneObject parent, string name, Place place, bool horizontal = false)
     {

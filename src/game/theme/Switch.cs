@@ -8,15 +8,6 @@ public sealed record Switch(UniButton Button, Image Knob, Label OnCaption, Label
     /// <summary>How far right of the middle the knob rests when on, and left when off.</summary>
     public const float Travel = 60;
 
-    /// <summary>Sets the colours and the caption, and leaves the knob's place to the caller.</summary>
-    public void Paint(bool on)
-    {
-        Button.SetSprite(Piece.Track.In(on ? Tone.Green : Tone.Grey));
-        Knob.Sprite = Piece.Round.In(on ? Tone.Gold : Tone.Cream);
-        OnCaption.SceneObject.SetActive(on);
-        OffCaption.SceneObject.SetActive(!on);
-    }
-
     internal static Switch Assemble(UniButton button)
     {
         var track = button.Face();

@@ -78,6 +78,16 @@ public sealed class HttpBackend(Uri address) : IBackend
     }
 
     private static async Task<T> Read<T>(HttpResponseMessage response) =>
-        JsonSerializer.Deserialize<T>(await response.Content.ReadAsByteArrayAsync(), MessageJson.Format)
-        ?? throw new JsonException("The server's answer is empty.");
+        JsonSerializer.Deserialize<T>(await response.Content.ReadAsByteArrayAsync(), MessageJson.Format) is { } answer && !HasNull(answer)
+            ? answer
+            : throw new JsonException("The server's answer is incomplete.");
+
+    /// <summary>The JSON reader refuses a null field, but lets one through inside a collection.</summary>
+    private static bool HasNull(object answer) => answer switch
+    {
+        Leaderboard board => board.Entries.Any(entry => entry is null),
+        PlayerData player => HasNull(player.Data),
+        IReadOnlyDictionary<string, string> texts => texts.Values.Any(text => text is null),
+        _ => false,
+    };
 }

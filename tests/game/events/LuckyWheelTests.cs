@@ -74,8 +74,19 @@ public sealed class LuckyWheelTests : ChristmasFixture
 
         var total = prize + GiftData.Catalogue.dayGiftDatas[0].coin - 30;
         Assert.Equal(total, Utils.currentCoin);
-        Assert.Equal($"{total}", Scenes.Find("Counters")!.GetInChildren<CoinCounter>()!.Total.Text);
+        Assert.Equal($"{total}", Scenes.Find<PopupXmas>()!.SceneObject.GetInChildren<CoinCounter>()!.Total.Text);
         Assert.True(Game.CanClick("SpinVideo"));
+    }
+
+    [Fact]
+    public void Leaving_the_scene_in_mid_flight_keeps_the_prize()
+    {
+        var prize = WinFirstSegment();
+        Game.Click("Back");
+        Game.Click("Play");
+        Game.WaitForLevel();
+        Game.Wait(2);
+        Assert.Equal(prize, Utils.currentCoin);
     }
 
     [Fact]

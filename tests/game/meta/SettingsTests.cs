@@ -4,7 +4,8 @@ public sealed class SettingsTests : MenuFixture
 {
     private static PopupSetting Popup => (PopupSetting)Router.popupSettingHandler!;
 
-    private static float[] Knobs => [.. new[] { Popup.sound, Popup.music, Popup.vibration }.Select(one => one.Knob.Transform.LocalPosition.X)];
+    private static float[] Knobs =>
+        [.. new[] { Popup.soundHandle, Popup.musicHandle, Popup.vibrateHandle }.Select(knob => knob.Transform.LocalPosition.X)];
 
     private static bool IsMusicHeard => SoundManager.Instance!.audioSouceBG is { IsPlaying: true, Mute: false };
 

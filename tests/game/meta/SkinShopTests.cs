@@ -63,6 +63,18 @@ public sealed class SkinShopTests : MenuFixture
     }
 
     [Fact]
+    public void A_lunar_hero_cannot_be_bought_and_comes_with_the_last_of_his_group()
+    {
+        Open(6000);
+        Shop.SkinShopItems[35].SceneObject.SetActive(true);
+        Game.Click("Hero35/Buy");
+        Assert.Equal([0], Owned);
+
+        Game.Click("Hero37/Buy");
+        Assert.Equal([0, 35, 36, 37], Owned);
+    }
+
+    [Fact]
     public void A_member_won_on_his_own_can_be_worn_but_his_locked_fellows_cannot()
     {
         Open(0, () => DataController.instance.savehero[30].unlock = true);

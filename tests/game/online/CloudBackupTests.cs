@@ -8,7 +8,8 @@ public sealed class CloudBackupTests : IDisposable
     private const string Identity = "True_2_1_Ann_JP_False_True_device77_PLAYER77_True_false_False_True_0.625";
 
     private readonly SharedServer server = new();
-    private bool blocked;
+
+    private static bool Blocked => ((PopupSetting)GamePopup.Instance!.popupSettingHandler!).block.ActiveSelf;
 
     public void Dispose() => server.Dispose();
 
@@ -34,8 +35,10 @@ public sealed class CloudBackupTests : IDisposable
         game.Click("Ok");
 
         game.Expect("Restore data success!");
+        game.Click("Ok");
+        game.Click("Close");
         game.Expect("LEVEL 42");
-        Assert.Equal((original, 9, false), (Values(), Data.DataVersion, blocked));
+        Assert.Equal((original, 9, false), (Values(), Data.DataVersion, Blocked));
         DataController.instance.SaveData();
         DataController.instance.LoadData();
         Utils.LoadGameData();
@@ -57,6 +60,7 @@ public sealed class CloudBackupTests : IDisposable
             game.Click("Ok");
             game.Expect("Restore data success!");
             game.Click("Ok");
+            game.Click("Close");
             Utils.CurrentLevel++;
             game.Click("Ranking");
             game.Expect("Lv 31");
@@ -101,6 +105,7 @@ public sealed class CloudBackupTests : IDisposable
         [
             ("data_part1", ""),
             ("data_part1", Progress.Replace("1234", "-5")),
+            ("data_part1", Progress.Replace("_6_3_", "_6_0_")),
             ("data_part2", Identity.Replace("Ann", "A_nn")),
             ("data_part2", Identity.Replace("device77", "")),
             ("data_part2", Identity.Replace("0.625", "NaN")),
@@ -115,7 +120,7 @@ public sealed class CloudBackupTests : IDisposable
             Press(game, isBackup: false);
             game.Expect("The backup is damaged!");
             game.Click("Ok");
-            Assert.Equal((before, 0, false), (Values(), Data.DataVersion, blocked));
+            Assert.Equal((before, 0, false), (Values(), Data.DataVersion, Blocked));
         }
 
         Press(game, isBackup: true);
@@ -150,16 +155,17 @@ public sealed class CloudBackupTests : IDisposable
         Assert.Empty(server.StoredBackup);
         using var game = server.StartGame();
 
-        game.Run(() => CloudBackup.Begin(true, on => blocked = on));
+        game.Click("Settings");
+        game.Click("Backup");
         game.Expect("Corvel Hero account");
-        Assert.Equal((0, true), (Clock.Scale, blocked));
+        Assert.Equal((0, true), (Clock.Scale, Blocked));
         game.Click("CancelSignIn");
         game.Expect("Faild to login");
         game.Click("Ok");
 
         Press(game, isBackup: true, password: "guess");
         game.Expect("Wrong password");
-        Assert.Equal((1, false, false), (Clock.Scale, blocked, FacebookManager.Instance!.IsLoggedIn));
+        Assert.Equal((1, false, false), (Clock.Scale, Blocked, FacebookManager.Instance!.IsLoggedIn));
     }
 
     [Theory]
@@ -178,7 +184,7 @@ public sealed class CloudBackupTests : IDisposable
 
         game.Expect(message);
         game.Click("Ok");
-        Assert.Equal((before, 7, false), (Values(), Data.DataVersion, blocked));
+        Assert.Equal((before, 7, false), (Values(), Data.DataVersion, Blocked));
         server.ComeBack();
         Press(game, isBackup: true);
         game.Expect("Backup data success!");
@@ -232,9 +238,10 @@ public sealed class CloudBackupTests : IDisposable
     }, new JsonSerializerOptions { IncludeFields = true });
 
     /// <summary>Presses the backup or restore button, and signs in if asked to.</summary>
-    private void Press(GameDriver game, bool isBackup, string password = SharedServer.Password)
+    private static void Press(GameDriver game, bool isBackup, string password = SharedServer.Password)
     {
-        game.Run(() => CloudBackup.Begin(isBackup, on => blocked = on));
+        if (!GamePopup.IsShowing(GamePopup.Instance!.popupSettingHandler)) game.Click("Settings");
+        game.Click(isBackup ? "Backup" : "Restore");
         if (!FacebookManager.Instance!.IsLoggedIn)
         {
             if (!game.Texts.Contains(SharedServer.Account)) game.Type(SharedServer.Account);

@@ -170,19 +170,32 @@ public sealed class RankingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 31, 1)]
-    [InlineData(11, 26, 2)]
-    [InlineData(12, 24, 3)]
-    [InlineData(6, 1, null)]
-    public void The_event_ranking_submits_the_running_events_own_currency(int month, int day, int? expected)
+    [InlineData("Halloween", 10, 31, 1)]
+    [InlineData("Thanksgiving", 11, 26, 2)]
+    [InlineData("Christmas", 12, 24, 3)]
+    public void The_event_ranking_submits_the_running_events_own_currency(string season, int month, int day, int expected)
     {
         using var game = server.StartGame("Me", now: new DateTime(2026, month, day));
         (Data.CurrentPumpkin, Data.CurrentChickenLeg, Data.CurrentXmasSocks) = (1, 2, 3);
 
-        game.Run(GamePopup.Instance!.ShowPumpkinRank);
+        game.Click(season);
+        game.Click("Top100");
 
-        game.Expect(expected is null ? "With nothing to show" : "World rank: 1");
-        Assert.Equal(expected is { } score ? [("Me_FR", score)] : [], server.Top(SharedServer.EventBoard));
+        game.Expect("World rank: 1");
+        Assert.Equal([("Me_FR", expected)], server.Top(SharedServer.EventBoard));
+    }
+
+    [Fact]
+    public void An_event_that_ends_behind_its_screen_submits_nothing()
+    {
+        using var game = server.StartGame("Me", now: new DateTime(2026, 10, 31));
+        game.Click("Halloween");
+        DataParam.halloweenEventFlag = false;
+
+        game.Click("Top100");
+
+        game.Expect("With nothing to show");
+        Assert.Empty(server.Top(SharedServer.EventBoard));
     }
 
     private static List<string> Rows() => [.. Scenes.FindAll<LeaderboardElement>().Select(row =>

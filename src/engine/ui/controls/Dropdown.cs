@@ -9,7 +9,7 @@ public sealed class DropdownOption(string text, Sprite? image = null)
 }
 
 /// <summary>Shows the chosen option, and when clicked a list to choose from, in rows that look like the control itself.</summary>
-public sealed class Dropdown : Control
+public class Dropdown : Control
 {
     private const int MostRowsInView = 6;
     private const int OverEverything = int.MaxValue;
@@ -20,8 +20,11 @@ public sealed class Dropdown : Control
 
     public List<DropdownOption> Options { get; } = [];
 
-    /// <summary>Shows the chosen text. The rows take its size and colour, and are plain or rich text as it is.</summary>
+    /// <summary>Shows the chosen text. The rows take its size and colour.</summary>
     public Label? Caption { get; set; }
+
+    /// <summary>Obeys tags in the options, in place of showing them as they stand.</summary>
+    public bool RichText { get; protected init; }
 
     /// <summary>The index of the choice. It may lie outside the options, so that it can be set before they arrive.</summary>
     public int Value
@@ -43,7 +46,10 @@ public sealed class Dropdown : Control
         if (IsInteractable && list is null) list = SceneObject.AddChild("List", Unfold);
     }
 
-    protected override void OnLateFrame() => Caption?.Text = SelectedText;
+    protected override void OnLateFrame()
+    {
+        if (Caption is { } caption) (caption.Text, caption.RichText) = (SelectedText, RichText);
+    }
 
     protected override void OnDisable()
     {
@@ -86,6 +92,13 @@ public sealed class Dropdown : Control
 
         if (option.Image is not null) back.SceneObject.AddImage("Icon", Place.Left(size.Y / 2, 0, size.Y, size.Y), option.Image).KeepAspect = true;
         var label = back.SceneObject.AddLabel("Text", Place.Fill(option.Image is null ? 0 : size.Y, 0, 0, 0), option.Text);
-        if (Caption is { } like) (label.Size, label.Color, label.RichText) = (like.Size, like.Color, like.RichText);
+        label.RichText = RichText;
+        if (Caption is { } like) (label.Size, label.Color) = (like.Size, like.Color);
     }
+}
+
+/// <summary>A dropdown that obeys the tags in its options.</summary>
+public sealed class RichDropdown : Dropdown
+{
+    public RichDropdown() => RichText = true;
 }

@@ -48,7 +48,7 @@ public class InputField : Control
     public bool IsSecret { get; set; }
 
     /// <summary>Obeys tags in the text, in place of showing it as it stands.</summary>
-    public bool RichText { get; init; }
+    public bool RichText { get; protected init; }
 
     public Color CaretColor { get; set; } = Color.Black;
 
@@ -138,4 +138,10 @@ public class InputField : Control
 
         static string Unseen(string part) => $"<color=#00000000>{part.Replace('<', '>')}</color>";
     }
+}
+
+/// <summary>An input field that obeys the tags typed into it.</summary>
+public sealed class RichInputField : InputField
+{
+    public RichInputField() => RichText = true;
 }

@@ -1,7 +1,7 @@
 namespace Corvel.Engine;
 
-/// <summary>Text in a rectangle.</summary>
-public sealed class Label : Graphic
+/// <summary>Text in a rectangle, shown as it stands.</summary>
+public class Label : Graphic
 {
     public string Text { get; set; } = "";
 
@@ -19,7 +19,7 @@ public sealed class Label : Graphic
     public bool ShrinkToFit { get; set; } = true;
 
     /// <summary>Obeys &lt;color&gt; and &lt;size&gt; tags. Switch it off for anything a player wrote.</summary>
-    public bool RichText { get; set; } = true;
+    public bool RichText { get; set; }
 
     public TextStyle Style => new(Size)
     {
@@ -35,4 +35,10 @@ public sealed class Label : Graphic
     {
         if (!string.IsNullOrEmpty(Text)) list.AddText(Text, Style, LocalBounds, Transform.Matrix, Color);
     }
+}
+
+/// <summary>A label that obeys tags.</summary>
+public sealed class RichLabel : Label
+{
+    public RichLabel() => RichText = true;
 }

@@ -6,6 +6,8 @@ public sealed partial class PetCollection
 {
     private const int LastRegularPet = 5;
 
+    private static Rng Rnd => Rng.Game;
+
     private static PetDataController Records => DataController.instance.petDataController;
 
     /// <summary>A weighted random pet among those that still need shards, or -1.</summary>
@@ -17,7 +19,7 @@ public sealed partial class PetCollection
 
         var (stageWeight, stagePet) = CheckMaximum(ref petCollects);
         var total = petCollects.Sum(WeightOf);
-        var roll = total > 0 ? Rng.Game.Range(0, total) : 0;
+        var roll = total > 0 ? Rnd.Range(0, total) : 0;
         foreach (var pet in petCollects)
         {
             roll -= WeightOf(pet);

@@ -32,7 +32,7 @@ public static partial class Utils
     public static void LoadGameData()
     {
         skinSword = GetCurSkinSword();
-        curDailyGift = Store.GetInt(KEY_CURRENT_DAILY_GIFT, 1);
+        curDailyGift = Math.Max(1, Store.GetInt(KEY_CURRENT_DAILY_GIFT, 1));
         if (curDailyGift > DaysInCycle)
         {
             curDailyGift = 1;

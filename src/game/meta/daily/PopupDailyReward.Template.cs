@@ -14,10 +14,12 @@ public sealed partial class PopupDailyReward
     private CoinGeneration coinFlight = null!;
     private HeroReveal reveal = null!;
 
-    /// <summary>The prize of day 7, by week. The last serves all later weeks.</summary>
-    private UniButton[] btnSpecials = [];
+    /// <summary>The prize of day 7 in the first three weeks, and in all later ones.</summary>
+    private UniButton btnSpecial = null!, btnSpecial2 = null!, btnSpecial3 = null!, btnSpecial4 = null!;
 
     public static Template Template { get; } = new(nameof(PopupDailyReward), root => root.Add(new PopupDailyReward()).Assemble(root));
+
+    private UniButton[] WeeklyPrizes => [btnSpecial, btnSpecial2, btnSpecial3, btnSpecial4];
 
     private static UniButton AddPrizeButton(SceneObject card, int week, string title, string subtitle)
     {
@@ -62,20 +64,23 @@ public sealed partial class PopupDailyReward
     private RewardItem AddCoinDay(SceneObject panel, int day)
     {
         var place = Place.Top(((day - 1) % 3 - 1) * 290, -290 - (day - 1) / 3 * 346, 272, 328);
-        return RewardItem.AddTo(panel, day, place, dayLabelX: 0, prize =>
+        return RewardItem.AddTo(this, panel, day, place, dayLabelX: 0, prize =>
         {
             prize.AddIcon("Coins", Place.At(0, 0, 150, 150), Theme.Icon(CoinPictures[day - 1]));
             prize.AddText("Amount", Place.Bottom(0, 58, 220, 70), $"{valueRewards[day - 1]}", 54);
         });
     }
 
-    private RewardItem AddLastDay(SceneObject panel) => RewardItem.AddTo(panel, LastDay, Place.Top(0, -1000, 852, 364), dayLabelX: 170, prize =>
+    private RewardItem AddLastDay(SceneObject panel) =>
+        RewardItem.AddTo(this, panel, LastDay, Place.Top(0, -1000, 852, 364), dayLabelX: 170, AddWeeklyPrizes);
+
+    private void AddWeeklyPrizes(SceneObject prize)
     {
         prize.AddRays(-200, 0, 340, Color.White);
         var heroes = DailyPrizes.WeeklyHeroes.Select((id, week) => AddHeroPrize(prize, id, week)).ToList();
-        var chest = AddPrizeButton(prize, heroes.Count, $"{valueRewards[LastDay - 1]}", "A chest of coins!");
-        chest.Face().AddIcon("Chest", Place.At(-200, 0, 260, 260), Theme.Icon("coin-chest"));
-        btnSpecials = [.. heroes, chest];
+        (btnSpecial, btnSpecial2, btnSpecial3) = (heroes[0], heroes[1], heroes[2]);
+        btnSpecial4 = AddPrizeButton(prize, heroes.Count, $"{valueRewards[LastDay - 1]}", "A chest of coins!");
+        btnSpecial4.Face().AddIcon("Chest", Place.At(-200, 0, 260, 260), Theme.Icon("coin-chest"));
         prize.AddSparkles(Place.Fill(40), count: 5);
-    });
+    }
 }

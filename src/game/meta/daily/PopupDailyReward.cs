@@ -17,7 +17,7 @@ public sealed partial class PopupDailyReward : UniPopupBase
     public static bool CanClaim => !Utils.cantakegiftdaily && !Utils.IsClaimReward();
 
     /// <summary>The day of the cycle that was last on offer.</summary>
-    public int Day { get; private set; } = 1;
+    public int Day { get; set; } = 1;
 
     public UniButton BtnClaim => btnClaim;
 
@@ -32,7 +32,7 @@ public sealed partial class PopupDailyReward : UniPopupBase
         btnBack.Bind(Leave);
         btnClaim.Bind(Claim);
         btnClaimByVideo.Bind(() => RewardedVideo.Show(ClaimByVideo, _ => OnVideoClosed()));
-        foreach (var button in btnSpecials) button.Bind(ClaimSpecial);
+        foreach (var button in WeeklyPrizes) button.Bind(ClaimSpecial);
         Refresh();
     }
 
@@ -119,14 +119,13 @@ public sealed partial class PopupDailyReward : UniPopupBase
 
     private void Refresh()
     {
-        if (CanClaim) Day = Utils.curDailyGift;
         txtCurrency.Text = $"{Utils.currentCoin}";
         foreach (var cell in rewardItems) cell.Refresh();
         btnClaim.SceneObject.SetActive(CanClaim);
         btnClaimByVideo.SceneObject.SetActive(CanClaim && Day != LastDay);
         comeBack.SetActive(!CanClaim);
         txtComeBack.Text = Utils.IsClaimReward() ? "Come back tomorrow!" : "Restart the game for today's prize!";
-        var prize = Math.Clamp(Data.WeekNumber, 0, btnSpecials.Length - 1);
-        foreach (var (week, button) in btnSpecials.Index()) button.SceneObject.SetActive(week == prize);
+        var prize = Math.Clamp(Data.WeekNumber, 0, WeeklyPrizes.Length - 1);
+        foreach (var (week, button) in WeeklyPrizes.Index()) button.SceneObject.SetActive(week == prize);
     }
 }

@@ -3,6 +3,8 @@ namespace Corvel.Game;
 /// <summary>One day's card in the daily reward: claimed, claimable or still to come.</summary>
 public sealed class RewardItem : Component
 {
+    public required PopupDailyReward dailyReward;
+
     /// <summary>The day of the cycle, 1 to 7.</summary>
     public required int dayIndex;
 
@@ -18,7 +20,8 @@ public sealed class RewardItem : Component
     private static readonly Tone Grand = new("#f1e4ff", "#d5b8ff", "#9a6fe0");
 
     /// <param name="addPrize">Draws the prize on the object that it is given.</param>
-    public static RewardItem AddTo(SceneObject panel, int day, Place place, float dayLabelX, Action<SceneObject> addPrize)
+    public static RewardItem AddTo(
+        PopupDailyReward popup, SceneObject panel, int day, Place place, float dayLabelX, Action<SceneObject> addPrize)
     {
         var isLast = day == Utils.DaysInCycle;
         var image = panel.AddPiece($"Day{day}", place, Piece.Card, Tone.Cream);
@@ -31,6 +34,7 @@ public sealed class RewardItem : Component
         var plate = card.AddPiece("Plate", Place.Top(dayLabelX, isLast ? -84 : -50, 208, 62), Piece.Track, isLast ? Tone.Red : Tone.Blue);
         return card.Add(new RewardItem
         {
+            dailyReward = popup,
             dayIndex = day,
             sprSelected = Piece.Card.In(Tone.Gold),
             sprHasClaim = Piece.Card.In(Claimed),
@@ -48,6 +52,7 @@ public sealed class RewardItem : Component
     {
         var isClaimed = dayIndex < Utils.curDailyGift;
         var isClaimable = dayIndex == Utils.curDailyGift && PopupDailyReward.CanClaim;
+        if (isClaimable) dailyReward.Day = dayIndex;
         txtDay.Text = $"DAY {dayIndex + (long)Utils.DaysInCycle * Data.WeekNumber}";
         imgPreview.Sprite = isClaimable ? sprSelected : isClaimed ? sprHasClaim : sprDisable;
         prize.Alpha = isClaimed ? ClaimedAlpha : 1;

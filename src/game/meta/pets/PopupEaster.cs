@@ -18,6 +18,8 @@ public sealed partial class PopupEaster : UniPopupBase
     public required Image[][] levelStars;
     public required SceneObject[] groupUpgrades, effectUses;
 
+    private readonly Sprite btnHatchAvaiable = Piece.Button.In(Tone.Gold), btnHatchDisable = Piece.Button.In(Tone.Grey);
+
     private Action? _actionClose;
     private Action<Action?, Action?, Action?>? _actionToShop;
 
@@ -87,6 +89,7 @@ public sealed partial class PopupEaster : UniPopupBase
         txtValueUnlocks[id].Text = $"{shards}/{need}";
         shardBars[id].Fill = Math.Clamp((float)shards / need, 0, 1);
         btnUnlocks[id].Interactable = Records.IsAvaiableClaim(id);
+        btnUnlocks[id].SetSprite(btnUnlocks[id].Interactable ? btnHatchAvaiable : btnHatchDisable);
         eggs[id].Figure.Ensure("Idle", loop: true);
 
         // An egg rocks the more eagerly the nearer it is to hatching.

@@ -44,8 +44,7 @@ public sealed class PopupRate : ChoicePopup
     public override void Initialized(Action? actionBack, Action? actionOk)
     {
         GameManager.instance.Source = new CancellationTokenSource();
-        _reviewManager = PlatformServices.Current.Review;
-        _playReviewInfo = _reviewManager?.Request();
+        IeCallInitReview();
         base.Initialized(actionBack, actionOk);
         Data.LastLevelShowRate = Utils.CurrentLevel + 1;
         Data.CountShowRate++;
@@ -66,7 +65,7 @@ public sealed class PopupRate : ChoicePopup
         base.OnOkButtonPressed();
         SoundManager.Play(sounds => sounds.Cheer);
         if (_reviewManager is null || _playReviewInfo is null) RateUs();
-        else Review(_reviewManager, _playReviewInfo, GameManager.instance.Source.Token).Forget();
+        else IeCallReview(_reviewManager, _playReviewInfo, GameManager.instance.Source.Token).Forget();
         _playReviewInfo = null;
     }
 
@@ -76,8 +75,14 @@ public sealed class PopupRate : ChoicePopup
         Data.UserRated = true;
     }
 
+    private void IeCallInitReview()
+    {
+        _reviewManager ??= PlatformServices.Current.Review;
+        _playReviewInfo = _reviewManager?.Request();
+    }
+
     /// <summary>Falls back to the store page on any failure, and when the level is left before the store has answered.</summary>
-    private static async Task Review(IStoreReview store, Task<ReviewInfo?> answer, CancellationToken levelLeft)
+    private static async Task IeCallReview(IStoreReview store, Task<ReviewInfo?> answer, CancellationToken levelLeft)
     {
         try
         {

@@ -11,11 +11,11 @@ public sealed partial class PopupSetting
 
         var footer = panel.AddUi("Footer", Place.Bottom(0, 146, 780, 110));
         footer.AddRow(spacing: 30).Alignment = Align.Center;
-        root.Add(new PopupSetting
+        var sound = AddSetting(panel, 0, "Sound", Tone.Orange);
+        var music = AddSetting(panel, 1, "Music", Tone.Pink);
+        var vibration = AddSetting(panel, 2, "Vibration", Tone.Teal);
+        root.Add(new PopupSetting(sound, music, vibration)
         {
-            sound = AddSetting(panel, 0, "Sound", Tone.Orange),
-            music = AddSetting(panel, 1, "Music", Tone.Pink),
-            vibration = AddSetting(panel, 2, "Vibration", Tone.Teal),
             btnBackupData = cloud.AddButton("Backup", Place.Bottom(-182, 104, 350, 132), "BACKUP", Tone.Green, Theme.Glyph("cloud-up")),
             btnRestoreData = cloud.AddButton("Restore", Place.Bottom(182, 104, 350, 132), "RESTORE", Tone.Blue, Theme.Glyph("cloud-down")),
             txtVersion = footer.AddBody("Version", Place.Sized(340, 60), size: 36),

@@ -3,20 +3,27 @@ namespace Corvel.Game;
 // The way from a cell to the event that gives its skin, and back.
 public sealed partial class PopupSkin
 {
-    public void OnHalloweenButtonPressed() => OpenEvent(SkinEvent.Halloween, (router, back) => router.ShowHalloweenPopup(back));
+    public void OnHalloweenButtonPressed() => OpenEvent(SkinEvent.Halloween, router => router.ShowHalloweenPopup(RefreshBackHalloween));
 
-    public void OnThanksgivingButtonPressed() => OpenEvent(SkinEvent.Thanksgiving, (router, back) => router.ShowThanksgivingPopup(back));
+    public void OnThanksgivingButtonPressed() =>
+        OpenEvent(SkinEvent.Thanksgiving, router => router.ShowThanksgivingPopup(RefreshBackThanksgiving));
 
-    public void OnXmasButtonPressed() => OpenEvent(SkinEvent.Christmas, (router, back) => router.ShowPopupXmas(back));
+    public void OnXmasButtonPressed() => OpenEvent(SkinEvent.Christmas, router => router.ShowPopupXmas(RefreshBackXmas));
+
+    public void RefreshBackHalloween() => RefreshBack(SkinEvent.Halloween);
+
+    public void RefreshBackThanksgiving() => RefreshBack(SkinEvent.Thanksgiving);
+
+    public void RefreshBackXmas() => RefreshBack(SkinEvent.Christmas);
 
     internal Action OpenerOf(SkinEvent season) => season == SkinEvent.Halloween ? OnHalloweenButtonPressed
         : season == SkinEvent.Thanksgiving ? OnThanksgivingButtonPressed
         : OnXmasButtonPressed;
 
-    private void OpenEvent(SkinEvent season, Action<GamePopup, Action> show)
+    private static void OpenEvent(SkinEvent season, Action<GamePopup> show)
     {
         if (GamePopup.Instance is not { } router) return;
-        if (season.IsRunning()) show(router, () => RefreshBack(season));
+        if (season.IsRunning()) show(router);
         else router.ShowNotificationPopup(null, "No event started yet!");
     }
 

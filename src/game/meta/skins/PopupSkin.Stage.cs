@@ -10,7 +10,6 @@ public sealed partial class PopupSkin
     private SceneObject princessStage = null!, confetti = null!;
     private RigView skeleton = null!, pet = null!, petInGroup = null!, princess = null!;
     private Label heroName = null!, princessName = null!;
-    private GroupPlace[] groupPlaces = [];
 
     public void ShowHero(SkinShopItem cell)
     {
@@ -77,7 +76,7 @@ public sealed partial class PopupSkin
         pet = characterSingle.AddCompanion(-240, 90, PreviewScale);
 
         characterGroup = AddView(heroStage, "Group").Hidden();
-        groupPlaces = [.. Enumerable.Range(0, GroupSize).Select(position => new GroupPlace(characterGroup, position))];
+        AssembleGroup(characterGroup);
         petInGroup = characterGroup.AddCompanion(160, 200, 1.2f);
         groupHint = characterGroup.AddPlate("Hint", Place.At(0, 425, 520, 62));
         groupHint.AddText("Caption", Place.Fill(20, 0, 20, 0), "One price for all three!", 34, Theme.Highlight);

@@ -44,6 +44,8 @@ public abstract class SkinCell(PopupSkin popupSkin, int index) : Component
 
     public abstract void Unlock();
 
+    public void ChangeSkin(string skinName) => skeleton.ChangeSkin(skinName);
+
     public void OnBuyByCoinPressed() => popupSkin.OnBuyByCoinPressed(Info.price, UnlockWithFanfare);
 
     /// <summary>Marks whether the skin is the one being worn.</summary>
@@ -93,7 +95,7 @@ public abstract class SkinCell(PopupSkin popupSkin, int index) : Component
         effectSelect.AddPiece("Frame", Place.Fill(-8), Piece.Frame, Tone.Gold);
         stand = face.AddPiece("Stand", Place.At(0, Ground - 10, 190, 68), Piece.Pedestal, Tone.Purple);
         skeleton = face.AddRig("Figure", rig, 0, Ground, 0.92f);
-        skeleton.ChangeSkin(Info.nameSkin);
+        ChangeSkin(Info.nameSkin);
         face.AddBody("Name", Place.Top(0, -40, 280, 46), Info.itemName, 33).Wrap = false;
 
         var footer = Place.Bottom(0, 62, 250, 60);

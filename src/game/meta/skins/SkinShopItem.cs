@@ -128,7 +128,7 @@ public sealed class SkinShopItem : SkinCell
     /// <summary>A locked first or second member of a group is shown alone.</summary>
     protected override void Preview()
     {
-        if (lastIndexGroup is { } last && (IsUnlocked || index == last)) popupSkin.ChangeSkinGroup(last);
+        if (lastIndexGroup is { } last && (IsUnlocked || index == last)) popupSkin.ShowGroup(last);
         else popupSkin.ShowHero(this);
     }
 

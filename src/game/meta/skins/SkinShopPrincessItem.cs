@@ -6,6 +6,9 @@ public sealed class SkinShopPrincessItem : SkinCell
     private readonly HeroData.Info _cacheDataInfo;
     private readonly SceneObject eventCaption;
 
+    /// <summary>The purchase button's look while the skin's event is not running.</summary>
+    private readonly Sprite lockSprite = Piece.Button.In(Tone.Grey);
+
     /// <summary>Builds the cell at the end of a list.</summary>
     internal SkinShopPrincessItem(PopupSkin popupSkin, SceneObject list, int index) : base(popupSkin, index)
     {
@@ -30,10 +33,12 @@ public sealed class SkinShopPrincessItem : SkinCell
         Refresh();
     }
 
+    public void Refresh() => RefreshPrincess(_cacheDataInfo, index);
+
     /// <summary>Makes the purchase button ask a price, or lead to the event that gives the skin.</summary>
-    public void Refresh()
+    public void RefreshPrincess(HeroData.Info heroInfo, int id)
     {
-        ShowPurchaseButton(!IsUnlocked);
+        ShowPurchaseButton(!DataController.instance.savePrincess[id].unlock);
         txtCoinPurchase.SceneObject.Parent!.SetActive(IsForSale);
         eventCaption.SetActive(!IsForSale);
         if (IsForSale)
@@ -41,10 +46,10 @@ public sealed class SkinShopPrincessItem : SkinCell
             RefreshPrice(popupSkin.GetButtonPurchaseSprite(), popupSkin.GetColorTextPurchaseSprite());
             btnPurchase.Bind(OnBuyByCoinPressed);
         }
-        else if (SkinEvent.Of(Info) is { } season)
+        else if (SkinEvent.Of(heroInfo) is { } season)
         {
             btnPurchase.Interactable = season.IsRunning();
-            btnPurchase.SetSprite(Piece.Button.In(season.Tone));
+            btnPurchase.SetSprite(season.IsRunning() ? Piece.Button.In(season.Tone) : lockSprite);
             btnPurchase.Bind(popupSkin.OpenerOf(season));
         }
     }

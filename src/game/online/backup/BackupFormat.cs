@@ -22,7 +22,7 @@ internal static class BackupFormat
         Int(() => Utils.currentCoin, RestoreCoins, min: 0),
         Int(() => Utils.CurrentHardLevel, value => Utils.CurrentHardLevel = value, min: 0),
         Int(() => Utils.MaxHardLevel, value => Utils.MaxHardLevel = value, min: 0),
-        Int(() => Utils.curDailyGift, RestoreDailyGift, min: 0),
+        Int(() => Utils.curDailyGift, RestoreDailyGift, min: 1),
         Bool(() => Data.UserSound, value => Data.UserSound = value),
         Bool(() => Data.UserMusic, value => Data.UserMusic = value),
         Bool(() => Data.UserVibrate, value => Data.UserVibrate = value),
@@ -85,7 +85,7 @@ internal static class BackupFormat
 
     private static void RestoreDailyGift(int day)
     {
-        Utils.curDailyGift = day;
+        Utils.curDailyGift = day > Utils.DaysInCycle ? 1 : day;
         Utils.SaveDailyGift();
     }
 }

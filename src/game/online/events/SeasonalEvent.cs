@@ -7,6 +7,7 @@ public sealed class SeasonalEvent
     {
         Name = "halloween",
         Currency = "Pumpkins",
+        CurrencyText = "Pumpkins: {0}",
         Icon = "pumpkin",
         IsRunning = () => Data.IsHalloweenStarted,
         Collected = () => Data.CurrentPumpkin,
@@ -20,6 +21,7 @@ public sealed class SeasonalEvent
     {
         Name = "thanksgiving",
         Currency = "Chickens",
+        CurrencyText = "Chickens: {0}",
         Icon = "drumstick",
         IsRunning = () => Data.IsThankGivingStarted,
         Collected = () => Data.CurrentChickenLeg,
@@ -34,6 +36,7 @@ public sealed class SeasonalEvent
     {
         Name = "christmas",
         Currency = "Socks",
+        CurrencyText = "Socks: {0}",
         Icon = "sock",
         IsRunning = () => Data.IsChirstmassStarted,
         Collected = () => Data.CurrentXmasSocks,
@@ -51,6 +54,9 @@ public sealed class SeasonalEvent
 
     /// <summary>What is collected, as the player reads it.</summary>
     public required string Currency { get; init; }
+
+    /// <summary>The format of the amount collected.</summary>
+    public required string CurrencyText { get; init; }
 
     /// <summary>The theme's icon for the currency.</summary>
     public required string Icon { get; init; }

@@ -3,12 +3,16 @@ namespace Corvel.Game;
 /// <summary>One country in the flag list.</summary>
 public sealed class FlagElement : Component
 {
+    private readonly PopupFlag popupFlag;
     private readonly Image icon, foreground;
     private readonly Label nameCountry;
     private readonly SceneObject check;
 
-    private FlagElement(Button button)
+    private string _code = "";
+
+    private FlagElement(PopupFlag popupFlag, Button button)
     {
+        this.popupFlag = popupFlag;
         var face = button.Face();
         foreground = face.AddPiece("Chosen", Place.Fill(), Piece.Card, Tone.Gold);
         icon = face.AddIcon("Flag", Place.Left(78, 5, 96, 66), null);
@@ -18,22 +22,22 @@ public sealed class FlagElement : Component
         button.Bind(OnClickButtonPressed);
     }
 
-    public string Code { get; private set; } = "";
+    public string Code => _code;
 
-    public static FlagElement AddTo(SceneObject list, string name, Place place)
+    public static FlagElement AddTo(PopupFlag popup, SceneObject list, string name, Place place)
     {
         var button = list.AddBlankButton(name, place, Piece.Card, Tone.Cream);
-        return button.SceneObject.Add(new FlagElement(button));
+        return button.SceneObject.Add(new FlagElement(popup, button));
     }
 
     public void Initialize(Sprite? icon, string nameCountry, string code) =>
-        (this.icon.Sprite, this.nameCountry.Text, Code) = (icon, nameCountry, code);
+        (this.icon.Sprite, this.nameCountry.Text, _code) = (icon, nameCountry, code);
 
     public void Select()
     {
         foreground.Alpha = 1;
         check.SetActive(true);
-        Utils.tempCountryCode = Code;
+        Utils.tempCountryCode = _code;
     }
 
     public void UnSelect()
@@ -44,7 +48,7 @@ public sealed class FlagElement : Component
 
     private void OnClickButtonPressed()
     {
-        SceneObject.GetInParents<PopupFlag>()!.UnSelectAll();
+        popupFlag.UnSelectAll();
         Select();
     }
 }

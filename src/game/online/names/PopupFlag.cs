@@ -7,6 +7,7 @@ public sealed class PopupFlag : UniPopupBase
 {
     private const float CellPitch = 108, Margin = 12;
 
+    private readonly CountryCode countryCode = CountryCode.Table;
     private readonly ScrollView scroll;
     private readonly FlagElement[] containers;
     private Action? _action;
@@ -19,8 +20,9 @@ public sealed class PopupFlag : UniPopupBase
         scroll.Content.Height = countries.countryCodes.Count * CellPitch + 2 * Margin;
         containers = [.. countries.countryCodes.Select((code, index) =>
         {
-            var cell = FlagElement.AddTo(scroll.Content.SceneObject, code, Place.Top(-8, -Margin - (index + 0.5f) * CellPitch, 770, 104));
-            cell.Initialize(CountryCode.Table.GetIcon(code), countries.countryName[index], code);
+            var place = Place.Top(-8, -Margin - (index + 0.5f) * CellPitch, 770, 104);
+            var cell = FlagElement.AddTo(this, scroll.Content.SceneObject, code, place);
+            cell.Initialize(countryCode.GetIcon(code), countries.countryName[index], code);
             return cell;
         })];
 

@@ -9,7 +9,8 @@ public sealed class PopupLogin : UniPopupBase
 
     private readonly CountryCode countryCode = CountryCode.Table;
     private readonly InputField inputName;
-    private readonly Label waringName;
+    private readonly Label waringName, countryName;
+    private readonly Image iconCountry;
     private readonly UniButton btnOk, btnBack, btnFlag;
     private Action? _actionBack, _openPopupAction;
 
@@ -23,8 +24,8 @@ public sealed class PopupLogin : UniPopupBase
         waringName = panel.AddWarning(Place.At(0, -55, 760, 76));
 
         btnFlag = panel.AddBlankButton("ChooseCountry", Place.At(0, -165, 720, 136), Piece.Button, Tone.Blue);
-        IconCountry = btnFlag.Face().AddIcon("Flag", Place.Left(92, 9, 112, 77), null);
-        CountryName = btnFlag.Face().AddText("Country", Place.Fill(170, 6, 100, 22), size: 44).Aligned(Align.Left);
+        iconCountry = btnFlag.Face().AddIcon("Flag", Place.Left(92, 9, 112, 77), null);
+        countryName = btnFlag.Face().AddText("Country", Place.Fill(170, 6, 100, 22), size: 44).Aligned(Align.Left);
         btnFlag.Face().AddIcon("More", Place.Right(-62, 9, 56, 56), Theme.Glyph("down"));
         btnOk = panel.AddButton("NameOk", Place.Bottom(0, 180, 420, 144), "OK", Tone.Green);
         btnBack = panel.AddCloseButton();
@@ -40,9 +41,9 @@ public sealed class PopupLogin : UniPopupBase
 
     public static Template Template { get; } = new(nameof(PopupLogin), root => root.Add(new PopupLogin(root)));
 
-    public Label CountryName { get; }
+    public Label CountryName => countryName;
 
-    public Image IconCountry { get; }
+    public Image IconCountry => iconCountry;
 
     /// <param name="actionBack">Closes the popup.</param>
     /// <param name="actionOpenPopup">Opens the screen that needed the name.</param>
@@ -66,7 +67,7 @@ public sealed class PopupLogin : UniPopupBase
     {
         var countries = BridgeData.Instance!;
         var code = countries.GetCountryCode();
-        (IconCountry.Sprite, CountryName.Text) = (countryCode.GetIcon(code), countries.GetCountryName(code));
+        (iconCountry.Sprite, countryName.Text) = (countryCode.GetIcon(code), countries.GetCountryName(code));
     }
 
     private static void ShowFlagPopup() => GamePopup.Instance!.ShowFlagPopup();

@@ -8,7 +8,7 @@ public sealed class LeaderboardElement : Component
     private static readonly (string Face, string Shade)[] Medals = [("#ffe066", "#e09400"), ("#eef2fa", "#9aa6c2"), ("#f2b27c", "#b5642c")];
 
     private readonly Label rank, userName, userLevel;
-    private readonly Image itemImg, medal, gleam;
+    private readonly Image countryIcon, itemImg, medal, gleam;
     private readonly IdleMotion flagMotion = new() { Sway = 5, Pulse = 0.05f, Period = 1.4f };
 
     /// <summary>Fills <paramref name="row"/>, which is about 100 high.</summary>
@@ -20,15 +20,15 @@ public sealed class LeaderboardElement : Component
         gleam = glass.AddImage("Gleam", Place.Left(0, 0, 120, 84), Art("shine"));
         medal = row.AddIcon("Medal", Place.Left(72, -2, 104, 104), null);
         rank = row.AddLabel("Rank", Place.Left(72, 4, 104, 70), size: 42);
-        CountryIcon = row.AddIcon("Flag", Place.Left(184, 3, 90, 62), null);
-        CountryIcon.SceneObject.Add(flagMotion);
+        countryIcon = row.AddIcon("Flag", Place.Left(184, 3, 90, 62), null);
+        countryIcon.SceneObject.Add(flagMotion);
         userName = row.AddLabel("Name", Place.Fill(246, 8, 220, 16), size: 42).Aligned(Align.Left);
         (userName.Color, userName.RichText) = (Theme.Ink, false);
         userLevel = row.AddLabel("Value", Place.Right(-122, 4, 184, 70), size: 42).Aligned(Align.Right);
         rank.Color = userLevel.Color = Theme.Sepia;
     }
 
-    public Image CountryIcon { get; }
+    public Image CountryIcon => countryIcon;
 
     /// <param name="colors">The backgrounds of the first three places, of other players, and of the player.</param>
     public void Initialize(int rank, Sprite? icon, string userName, string userLevel, IReadOnlyList<Color> colors)
@@ -37,10 +37,10 @@ public sealed class LeaderboardElement : Component
         medal.Enabled = rank is >= 1 and <= 3;
         if (medal.Enabled) medal.Sprite = Art("medal").WithPalette(("face", Medals[rank - 1].Face), ("shade", Medals[rank - 1].Shade));
         itemImg.Color = colors[medal.Enabled ? rank - 1 : userName == Data.UserName ? 4 : 3];
-        (CountryIcon.Sprite, CountryIcon.Enabled) = (icon, icon is not null);
+        (countryIcon.Sprite, countryIcon.Enabled) = (icon, icon is not null);
 
         gleam.Enabled = flagMotion.Enabled = rank == 1;
-        if (rank != 1) (CountryIcon.Transform.LocalRotation, CountryIcon.Transform.LocalScale) = (0, Vector2.One);
+        if (rank != 1) (countryIcon.Transform.LocalRotation, countryIcon.Transform.LocalScale) = (0, Vector2.One);
     }
 
     protected override void OnFrame()

@@ -9,7 +9,8 @@ public sealed class PopupLeaderboard : RankingPopup
     private const int TopUpRequests = 5;
     private const int RowsBeyondTopUp = 1000;
 
-    private static readonly Sprite Selected = Piece.Tab.In(Tone.Gold), Deselected = Piece.Tab.In(Tone.Purple);
+    private readonly Sprite worldSelect = Piece.Tab.In(Tone.Gold), worldDeSelect = Piece.Tab.In(Tone.Purple);
+    private readonly Sprite countrySelect = Piece.Tab.In(Tone.Gold), countryDeSelect = Piece.Tab.In(Tone.Purple);
 
     private readonly UniButton btnWorld, btnCountry;
     private readonly Image countryFlag;
@@ -34,7 +35,7 @@ public sealed class PopupLeaderboard : RankingPopup
     public override void Initialized(Action actionBack)
     {
         countryFlag.Sprite = CountryCode.Table.GetIcon(BridgeData.Instance!.GetCountryCode());
-        SelectTab(world: true);
+        UpdateWorldTap();
         base.Initialized(actionBack);
     }
 
@@ -64,9 +65,9 @@ public sealed class PopupLeaderboard : RankingPopup
         SetTabsPressable(false);
     }
 
-    protected override void ShowWorld(int page)
+    protected override void Refresh(int page)
     {
-        base.ShowWorld(page);
+        base.Refresh(page);
         SetTabsPressable(true);
     }
 
@@ -79,11 +80,17 @@ public sealed class PopupLeaderboard : RankingPopup
         return (tab, tab.Face().AddIcon("Icon", Place.Left(74, 0, 76, 68), icon));
     }
 
+    private void UpdateWorldTap()
+    {
+        SelectTab(world: true);
+        ShowLoading(page: 0);
+    }
+
     private void SelectTab(bool world)
     {
         _isWorldTab = world;
-        btnWorld.SetSprite(world ? Selected : Deselected);
-        btnCountry.SetSprite(world ? Deselected : Selected);
+        btnWorld.SetSprite(world ? worldSelect : worldDeSelect);
+        btnCountry.SetSprite(world ? countryDeSelect : countrySelect);
     }
 
     private void SetTabsPressable(bool pressable)
@@ -95,8 +102,8 @@ public sealed class PopupLeaderboard : RankingPopup
     private void OnWorldButtonPressed()
     {
         if (_isWorldTab) return;
-        SelectTab(world: true);
-        ShowWorld(page: 0);
+        UpdateWorldTap();
+        UpdateData();
     }
 
     private async Task OnCountryButtonPressed(CancellationToken visit)
@@ -116,7 +123,7 @@ public sealed class PopupLeaderboard : RankingPopup
     }
 
     private void FilterCountry() =>
-        _countryPlayers = [.. RowsHeld.Where(entry => DisplayName.Split(entry.DisplayName).Country == Data.UserCountryCode)];
+        _countryPlayers = [.. RowsHeld.Where(entry => Split(entry.DisplayName).Country == Data.UserCountryCode)];
 
     /// <summary>Reads further down the world ranking in search of compatriots, stopping at its end or at a failure.</summary>
     private async Task FetchMore500Entry(CancellationToken visit)

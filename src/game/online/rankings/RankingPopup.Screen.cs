@@ -13,7 +13,7 @@ public abstract partial class RankingPopup
 
     private readonly CountryCode countryCode = CountryCode.Table;
     private readonly LeaderboardElement[] datas;
-    private readonly UniButton btnNextPage, btnBackPage;
+    private readonly UniButton btnBack, btnNextPage, btnBackPage;
     private readonly SceneObject leaderboardContentObj, fetchObj, notice;
     private readonly Label txtName, txtRank, txtCurrentPage, txtWarning;
 
@@ -45,7 +45,8 @@ public abstract partial class RankingPopup
         btnNextPage = Panel.AddIconButton("NextPage", Place.Bottom(270, 156, 160, 124), Theme.Glyph("right"), Tone.Green);
         btnBackPage.Bind(OnBackPage);
         btnNextPage.Bind(OnNextPage);
-        Panel.AddCloseButton().Bind(OnBackButtonPressed);
+        btnBack = Panel.AddCloseButton();
+        btnBack.Bind(OnBackButtonPressed);
     }
 
     protected SceneObject Panel { get; }
@@ -67,7 +68,7 @@ public abstract partial class RankingPopup
             var entry = entries.ElementAtOrDefault(page * RowsPerPage + index);
             row.SceneObject.SetActive(entry is not null);
             if (entry is null) continue;
-            var (name, country) = DisplayName.Split(entry.DisplayName);
+            var (name, country) = Split(entry.DisplayName);
             row.Initialize(entry.Position + 1, countryCode.GetIcon(country), name, ValueText(entry.Value), fiveColors);
         }
 

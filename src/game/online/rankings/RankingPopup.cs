@@ -42,7 +42,7 @@ public abstract partial class RankingPopup : UniPopupBase
     {
         _actionBack = actionBack;
         _source = new CancellationTokenSource();
-        if (IsFresh) ShowWorld(page: 0);
+        if (IsFresh) UpdateData();
         else Refetch(Visit).Forget();
     }
 
@@ -51,6 +51,8 @@ public abstract partial class RankingPopup : UniPopupBase
         _source.Cancel();
         base.Close();
     }
+
+    public static DisplayName Split(string? displayName) => DisplayName.Split(displayName);
 
     protected static int PagesOf(int rows) => (rows + RowsPerPage - 1) / RowsPerPage;
 
@@ -62,10 +64,13 @@ public abstract partial class RankingPopup : UniPopupBase
 
     protected virtual void OnNextPage() => TurnWorldPage(_currentPage + 1, Visit).Forget();
 
-    protected virtual void OnBackPage() => ShowWorld(Math.Max(0, _currentPage - 1));
+    protected virtual void OnBackPage() => Refresh(Math.Max(0, _currentPage - 1));
+
+    /// <summary>Shows the rows held, from the top.</summary>
+    protected void UpdateData() => Refresh(page: 0);
 
     /// <summary>Shows a page of the rows held. There is always a next one, as more rows may be waiting on the backend.</summary>
-    protected virtual void ShowWorld(int page)
+    protected virtual void Refresh(int page)
     {
         _currentPage = page;
         var ownRank = _globalPlayers.Find(IsOwn) is { Position: >= 0 } own ? $"World rank: {own.Position + 1}" : "World rank: 100+";
@@ -80,7 +85,7 @@ public abstract partial class RankingPopup : UniPopupBase
         var rows = await answer.Task;
         if (IsOver(visit)) return false;
         if (rows is null) ReportFailure();
-        else _globalPlayers.AddRange(rows.Entries);
+        else UpdateGlobalLb(rows);
         return rows is not null;
     }
 
@@ -100,7 +105,7 @@ public abstract partial class RankingPopup : UniPopupBase
         if (loggedIn && await FetchRows(0, visit))
         {
             (_firstTime, FetchedAt) = (false, WallClock.Now);
-            ShowWorld(page: 0);
+            UpdateData();
         }
         else if (!IsOver(visit))
         {
@@ -117,8 +122,10 @@ public abstract partial class RankingPopup : UniPopupBase
             if (IsOver(visit)) return;
         }
 
-        ShowWorld(page);
+        Refresh(page);
     }
+
+    private void UpdateGlobalLb(Leaderboard rows) => _globalPlayers.AddRange(rows.Entries);
 
     private void ReportFailure()
     {

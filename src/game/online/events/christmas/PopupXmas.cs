@@ -8,6 +8,7 @@ public sealed class PopupXmas : UniPopupBase
     private readonly ContentXmasEvent contentXmasEvent;
     private readonly ContentXmasGift contentXmasGift;
     private readonly LuckySpinPopup luckySpin;
+    private readonly SceneObject luckySpinObject;
     private readonly XmasPurse purse;
     private readonly SkinReveal popupReceiveSkin;
     private readonly UniButton btnClose;
@@ -18,7 +19,8 @@ public sealed class PopupXmas : UniPopupBase
     private PopupXmas(SceneObject root)
     {
         (var page, btnClose) = EventLook.Christmas.AddPage(root);
-        var (milestones, gifts, wheel) = (AddContent("Milestones"), AddContent("Gifts"), AddContent("LuckySpin"));
+        var (milestones, gifts) = (AddContent("Milestones"), AddContent("Gifts"));
+        luckySpinObject = AddContent("LuckySpin");
 
         var tabs = new ToggleGroup();
         btnTabEvent = AddTab(page, tabs, -1, "TabEvent", "PRIZES", Theme.Icon("fir"), OnTabEvent);
@@ -28,7 +30,7 @@ public sealed class PopupXmas : UniPopupBase
         purse = new XmasPurse(page);
         contentXmasEvent = milestones.Add(new ContentXmasEvent(milestones, btnClose));
         contentXmasGift = gifts.Add(new ContentXmasGift(gifts, purse));
-        luckySpin = wheel.Add(new LuckySpinPopup(wheel, purse, page));
+        luckySpin = luckySpinObject.Add(new LuckySpinPopup(luckySpinObject, purse, page));
         popupReceiveSkin = new SkinReveal(page);
 
         SceneObject AddContent(string name) => page.AddUi(name, Place.Fill()).Hidden();

@@ -5,33 +5,36 @@ public sealed class XmasPurse
 {
     private const int CoinsInFlight = 10;
 
-    private readonly SceneObject counters;
+    private readonly SceneObject objectCoin, objectSocks;
     private readonly PrizeCounter coins, socks;
 
     /// <summary>Whatever is on the page by now is what the prizes fly over.</summary>
     public XmasPurse(SceneObject page)
     {
-        var look = EventLook.Christmas;
-        counters = page.AddUi("Counters", Place.Top(26, -296, 540, 76));
-        coins = Add("Coins", -1, Theme.Icon("coin"), () => Utils.currentCoin, amount => Utils.currentCoin += amount);
-        socks = Add("Socks", 1, look.Currency, look.Season.Collected, look.Season.Earn);
-
-        PrizeCounter Add(string name, int side, Sprite icon, Func<int> total, Action<int> credit)
-        {
-            var counter = counters.AddCoinCounter(name, Place.At(side * 142, 0, 244, 76), icon);
-            return new PrizeCounter(counter.Total, CoinGeneration.AddTo(page, $"Flying{name}", icon, counter.Coin.SceneObject), total, credit);
-        }
+        var (coin, sock, season) = (Theme.Icon("coin"), EventLook.Christmas.Currency, SeasonalEvent.Christmas);
+        var coinPlate = page.AddCoinCounter("Coins", Place.Top(-116, -296, 244, 76), coin);
+        var sockPlate = page.AddCoinCounter("Socks", Place.Top(168, -296, 244, 76), sock);
+        var coinGeneration = CoinGeneration.AddTo(page, "FlyingCoins", coin, coinPlate.Coin.SceneObject);
+        var socksGeneration = CoinGeneration.AddTo(page, "FlyingSocks", sock, sockPlate.Coin.SceneObject);
+        (objectCoin, objectSocks) = (coinPlate.SceneObject, sockPlate.SceneObject);
+        coins = new PrizeCounter(coinPlate.Total, coinGeneration, () => Utils.currentCoin, amount => Utils.currentCoin += amount);
+        socks = new PrizeCounter(sockPlate.Total, socksGeneration, season.Collected, season.Earn);
     }
 
     public void Show(bool shown)
     {
         coins.Refresh();
         socks.Refresh();
-        counters.SetActive(shown);
+        objectCoin.SetActive(shown);
+        objectSocks.SetActive(shown);
     }
 
-    public void GenerateCoin(int number, SceneObject from, Action? landed = null) =>
-        coins.Pay(number, Math.Min(number, CoinsInFlight), from, landed);
+    /// <inheritdoc cref="Payout"/>
+    public void GenerateCoin(int number, SceneObject from, Action? landed) => coins.Pay(number, Math.Min(number, CoinsInFlight), from, landed);
 
-    public void GenerateSocks(int number, SceneObject from, Action? landed = null) => socks.Pay(number, number, from, landed);
+    /// <inheritdoc cref="Payout"/>
+    public void GenerateSocks(int number, SceneObject from, Action? landed) => socks.Pay(number, number, from, landed);
 }
+
+/// <summary>Credits an amount at once, and flies it from an object to its counter.</summary>
+public delegate void Payout(int number, SceneObject from, Action? landed);

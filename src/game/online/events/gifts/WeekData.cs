@@ -9,20 +9,21 @@ public sealed class WeekData(IReadOnlyList<GiftDayElement> cells) : Component
     private const int Columns = 4;
     private const float ColumnStep = 258, RowStep = 296, Gap = 16;
 
+    public static Template Template { get; } = new("Week", row =>
+    {
+        row.Add<UiRect>().Place = Place.Sized(Screen.Width, Height);
+        row.Add(new WeekData([.. Enumerable.Range(0, Days).Select(weekday => AddCell(row, weekday))]));
+    });
+
     public IReadOnlyList<GiftDayElement> giftDayElements => cells;
 
-    public static WeekData AddTo(SceneObject calendar, int week, IEnumerable<DayGiftData> gifts, XmasPurse purse)
+    private static GiftDayElement AddCell(SceneObject row, int weekday)
     {
-        var row = calendar.AddUi("Week", Place.Sized(Screen.Width, Height));
-        return row.Add(new WeekData([.. gifts.Select((gift, weekday) =>
-        {
-            var columns = weekday == Days - 1 ? 2 : 1;
-            var x = (weekday % Columns + (columns - Columns) / 2f) * ColumnStep;
-            var place = Place.At(x, (0.5f - weekday / Columns) * RowStep - 10, columns * ColumnStep - Gap, RowStep - Gap);
-            var tone = columns > 1 ? EventLook.Christmas.Board : EventLook.Christmas.Stages[(weekday + weekday / Columns) % 2];
-            var day = week * Days + weekday;
-            var cell = row.AddCard("Cell", place, tone).PoppingIn(day * 0.02f);
-            return cell.Add(new GiftDayElement(cell, gift, day, purse));
-        })]));
+        var columns = weekday == Days - 1 ? 2 : 1;
+        var x = (weekday % Columns + (columns - Columns) / 2f) * ColumnStep;
+        var place = Place.At(x, (0.5f - weekday / Columns) * RowStep - 10, columns * ColumnStep - Gap, RowStep - Gap);
+        var tone = columns > 1 ? EventLook.Christmas.Board : EventLook.Christmas.Stages[(weekday + weekday / Columns) % 2];
+        var cell = row.AddCard("Cell", place, tone).PoppingIn(weekday * 0.03f);
+        return cell.Add(new GiftDayElement(cell, isWide: columns > 1));
     }
 }

@@ -9,8 +9,7 @@ public sealed class MilestoneCard
 
     private readonly PrizeSkin skin;
     private readonly Figure figure;
-    private readonly SceneObject card, rays, costLabel, tick;
-    private readonly UniButtonTMP btnClaim;
+    private readonly SceneObject card, rays, tick;
 
     public MilestoneCard(SceneObject card, int index, Milestone milestone, EventLook look, Action claim)
     {
@@ -22,22 +21,22 @@ public sealed class MilestoneCard
         tick = card.AddIcon("Tick", Place.TopRight(-52, -78, 72, 72), Theme.Icon("tick")).SceneObject.PoppingIn();
 
         var foot = Place.Bottom(0, 72, 280, 100);
-        costLabel = card.AddWell("Cost", Place.Bottom(0, 74, 280, 84));
+        var costLabel = card.AddWell("Cost", Place.Bottom(0, 74, 280, 84));
         costLabel.AddIcon("Lock", Place.Left(46, 0, 54, 54), Theme.Icon("lock"));
-        costLabel.AddBody("Value", Place.At(0, 0, 120, 70), $"{milestone.Value}", 48);
+        Cost = costLabel.AddBody("Value", Place.At(0, 0, 120, 70), size: 48);
         costLabel.AddIcon("Currency", Place.Right(-48, 0, 66, 66), look.Currency);
-        btnClaim = card.AddButton($"Claim{index}", foot, "CLAIM", Tone.Green);
-        btnClaim.Bind(claim);
+        ClaimButton = card.AddButton($"Claim{index}", foot, "CLAIM", Tone.Green);
+        ClaimButton.Bind(claim);
     }
 
-    /// <summary>A skin that the player came by in another way counts as claimed.</summary>
-    public void Show(bool isReached, bool isClaimed)
+    /// <summary>Its parent is the plate that shows until the milestone is reached.</summary>
+    public Label Cost { get; }
+
+    public UniButtonTMP ClaimButton { get; }
+
+    public void Show(bool isReached, bool isTaken)
     {
-        var isTaken = isClaimed || skin.IsOwned;
-        costLabel.SetActive(!isReached);
-        btnClaim.SceneObject.SetActive(isReached);
-        btnClaim.Interactable = !isTaken;
-        btnClaim.Text.Text = !isTaken ? "CLAIM" : skin.IsWorn ? "WEARING" : "CLAIMED";
+        ClaimButton.Text.Text = !isTaken ? "CLAIM" : skin.IsWorn ? "WEARING" : "CLAIMED";
         rays.SetActive(isReached && !isTaken);
         tick.SetActive(isReached && isTaken);
     }

@@ -14,7 +14,8 @@ public partial class MilestoneScreen
     {
         (season, btnClose) = (look.Season, back);
         var milestones = season.Milestones;
-        scale = new MilestoneScale([.. milestones.Select(milestone => milestone.Value)], fromPrevious);
+        eventValue = [.. milestones.Select(milestone => milestone.Value)];
+        scale = new MilestoneScale(eventValue, fromPrevious);
         _currentValue = season.Collected();
 
         var board = body.AddCard("Board", Place.At(0, 262, 1018, 250), look.Board);
@@ -24,11 +25,23 @@ public partial class MilestoneScreen
         board.AddText("Hint", Place.TopRight(-270, -74, 470, 50), "Win gem levels for more!", 34).Aligned(Align.Right);
         progress = board.AddBar("Bar", Place.Bottom(-20, 102, BarWidth, 54), look.Bar);
 
-        markers = [.. milestones.Select((milestone, i) =>
-            MilestoneMarker.AddTo(board, (scale.PlaceOf(i) - 0.5f) * BarWidth - 26, milestone.Value, look))];
+        var studs = eventValue.Select((_, i) => (scale.PlaceOf(i) - 0.5f) * BarWidth - 26).ToArray();
+        progresImages = [.. studs.Select(x => AddMarker(board, x, look))];
+        progressValues = [.. studs.Select(x => board.AddText("Value", Place.Bottom(x, 54, 120, 44), size: 34))];
         cards = [.. milestones.Select((milestone, i) =>
             new MilestoneCard(AddCard(body, look, i, 1), i, milestone, look, () => OnClaimButtonPressed(i)))];
+        costEvent = [.. cards.Select(card => card.Cost)];
+        costLabels = [.. costEvent.Select(cost => cost.SceneObject.Parent!)];
+        btnClaims = [.. cards.Select(card => card.ClaimButton)];
         btnTop100 = AddRanking(AddCard(body, look, cards.Length, Columns - cards.Length % Columns), look);
+    }
+
+    private static Image AddMarker(SceneObject board, float x, EventLook look)
+    {
+        var stud = board.AddPiece("Marker", Place.Bottom(x, 102, 80, 80), Piece.Round, Tone.Grey);
+        stud.SceneObject.AddIcon("Currency", Place.At(0, 5, 52, 52), look.Currency);
+        stud.SceneObject.Add(new IdleMotion { Pulse = 0.08f, Period = 1 });
+        return stud;
     }
 
     private static SceneObject AddCard(SceneObject body, EventLook look, int slot, int columns)

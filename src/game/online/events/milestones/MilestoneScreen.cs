@@ -8,12 +8,23 @@ public partial class MilestoneScreen : Component
 {
     private const float FillSeconds = 0.5f;
 
+    public readonly Label txtCurrency;
+
+    // The arrays go by milestone.
+    public readonly int[] eventValue;
+    public readonly Label[] costEvent, progressValues;
+    public readonly SceneObject[] costLabels;
+    public readonly UniButton[] btnClaims;
+
+    /// <summary>The studs on the bar, which turn gold when it gets there.</summary>
+    public readonly Image[] progresImages;
+
+    private readonly Sprite lockProgresSprite = Piece.Round.In(Tone.Grey), progresSprite = Piece.Round.In(Tone.Gold);
+    private readonly Sprite claimSprite = Piece.Button.In(Tone.Green), lockClaimSprite = Piece.Button.In(Tone.Grey);
     private readonly SeasonalEvent season;
     private readonly MilestoneScale scale;
     private readonly UniButton btnClose, btnTop100;
-    private readonly Label txtCurrency;
     private readonly Image progress;
-    private readonly MilestoneMarker[] markers;
     private readonly MilestoneCard[] cards;
 
     private Action? _actionClose;
@@ -30,6 +41,7 @@ public partial class MilestoneScreen : Component
         _actionClose = actionClose;
         btnTop100.Bind(ShowRank);
         btnClose.Bind(OnCloseButtonPressed);
+        for (var i = 0; i < eventValue.Length; i++) costEvent[i].Text = progressValues[i].Text = $"{eventValue[i]}";
         ShowAmount(_currentValue);
 
         filling?.Dispose();
@@ -41,7 +53,7 @@ public partial class MilestoneScreen : Component
     public void UdpateSegment()
     {
         var segment = scale.SegmentOf(season.Collected());
-        for (var i = 0; i < markers.Length; i++) markers[i].IsNext = i == segment;
+        foreach (var (i, stud) in progresImages.Index()) stud.Require<IdleMotion>().Enabled = i == segment;
     }
 
     public void OnClaimButtonPressed(int index)
@@ -61,7 +73,7 @@ public partial class MilestoneScreen : Component
     private void ShowAmount(int amount)
     {
         _currentValue = amount;
-        txtCurrency.Text = $"{season.Currency}: {amount}";
+        txtCurrency.Text = string.Format(season.CurrencyText, amount);
         Refresh(scale.FillOf(amount));
     }
 
@@ -71,8 +83,15 @@ public partial class MilestoneScreen : Component
         for (var i = 0; i < cards.Length; i++)
         {
             var isReached = fill >= scale.PlaceOf(i);
-            markers[i].Show(isReached);
-            cards[i].Show(isReached, season.IsClaimed(i));
+
+            // A skin that the player came by in another way counts as claimed.
+            var isTaken = season.IsClaimed(i) || season.Milestones[i].Skin.IsOwned;
+            progresImages[i].Sprite = isReached ? progresSprite : lockProgresSprite;
+            costLabels[i].SetActive(!isReached);
+            btnClaims[i].SceneObject.SetActive(isReached);
+            btnClaims[i].Interactable = !isTaken;
+            btnClaims[i].SetSprite(isTaken ? lockClaimSprite : claimSprite);
+            cards[i].Show(isReached, isTaken);
         }
     }
 }

@@ -21,6 +21,15 @@ public sealed class LuckySpinItem : Component
 
     public Image Image { get; private set; } = null!;
 
+    /// <summary>The amount, which only a segment of coins shows.</summary>
+    public Label? Text { get; private set; }
+
+    private static Sprite Skin => Sprite.Load("events/wheel#mystery-hero");
+
+    private Sprite Coin => Theme.Icon(Value < 100 ? "coins" : Value < 200 ? "coin-pile" : Value < 500 ? "coin-bag" : "coin-chest");
+
+    private Sprite Socks => Sprite.Load($"events/wheel#{(Value < 10 ? "sock" : Value < 20 ? "socks" : "sock-sack")}");
+
     /// <summary>The segments of lucky-wheel.yaml, not yet on any wheel.</summary>
     public static IEnumerable<LuckySpinItem> Load() =>
         Content.Load("lucky-wheel.yaml", file => file.Rows((row, _) =>
@@ -34,12 +43,12 @@ public sealed class LuckySpinItem : Component
     {
         var (picture, size) = LuckySpinType switch
         {
-            LuckySpinType.Coin => (Theme.Icon(Value < 100 ? "coins" : Value < 200 ? "coin-pile" : Value < 500 ? "coin-bag" : "coin-chest"), 124),
-            LuckySpinType.Socks => (Sprite.Load($"events/wheel#{(Value < 10 ? "sock" : Value < 20 ? "socks" : "sock-sack")}"), 160),
-            _ => (Sprite.Load("events/wheel#mystery-hero"), 160),
+            LuckySpinType.Coin => (Coin, 124),
+            LuckySpinType.Socks => (Socks, 160),
+            _ => (Skin, 160),
         };
         var hasAmount = LuckySpinType == LuckySpinType.Coin;
         Image = SceneObject.AddIcon("Icon", Place.At(0, hasAmount ? 24 : 0, size, size), picture);
-        if (hasAmount) SceneObject.AddText("Amount", Place.At(0, -64, 130, 60), $"{Value}", 48);
+        if (hasAmount) Text = SceneObject.AddText("Amount", Place.At(0, -64, 130, 60), $"{Value}", 48);
     }
 }

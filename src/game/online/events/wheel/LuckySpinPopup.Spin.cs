@@ -64,22 +64,31 @@ public sealed partial class LuckySpinPopup
 
     private void GenerateBonus(LuckySpinItem item)
     {
-        var icon = item.Image.SceneObject;
         switch (item.LuckySpinType)
         {
             case LuckySpinType.Coin:
-                Announce($"+{item.Value} coins", icon);
-                purse.GenerateCoin(item.Value, icon, Finish);
+                GenerateCoin(item.Value, item.Image.SceneObject);
                 break;
             case LuckySpinType.Socks:
-                Announce($"+{item.Value} socks", icon);
-                purse.GenerateSocks(item.Value, icon, Finish);
+                GenerateCandy(item.Value, item.Image.SceneObject);
                 break;
             default:
                 GenerateSkin();
                 Finish();
                 break;
         }
+    }
+
+    private void GenerateCoin(int coins, SceneObject icon)
+    {
+        Announce($"+{coins} coins", icon);
+        purse.GenerateCoin(coins, icon, Finish);
+    }
+
+    private void GenerateCandy(int socks, SceneObject icon)
+    {
+        Announce($"+{socks} socks", icon);
+        purse.GenerateSocks(socks, icon, Finish);
     }
 
     private void Announce(string prize, SceneObject icon)
