@@ -62,6 +62,18 @@ public sealed class AppearanceTests
     }
 
     [Fact]
+    public void A_hero_who_lands_on_the_princess_by_a_wall_is_not_drawn_in_it()
+    {
+        using var game = Corridor.Play("save_hostage", "hero 2.8 1.9; hostage 2.7 0", "pull hatch");
+        game.Wait(2);
+
+        static float DrawnAt(Component character) => character.SceneObject.GetInChildren<RigView>()!.Transform.Position.X;
+
+        Assert.InRange(DrawnAt(PlayerManager.instance!), 2.75f, 2.85f);
+        Assert.InRange(DrawnAt(HostageManager.instance!), 1.95f, 2.1f);
+    }
+
+    [Fact]
     public void A_rope_through_a_wall_is_reported_with_its_line()
     {
         var error = Record.Exception(() => Corridor.Play("kill", "hero -2.7 0; rope -3 3 id: r, to: [0, 3]", "wait 1").Dispose());

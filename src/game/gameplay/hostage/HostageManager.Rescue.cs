@@ -22,11 +22,23 @@ public sealed partial class HostageManager
         MakeRoom(hero);
     }
 
-    // They touch before their heads are clear of each other, so his figure steps back a little.
+    // They touch before their heads are clear of each other, so his figure steps back a little, or hers where he has a wall behind him.
     private void MakeRoom(PlayerManager hero)
     {
         var overlap = Math.Max(0, FaceToFace - Math.Abs(hero.Transform.Position.X - Transform.Position.X));
-        hero.SceneObject.GetInChildren<RigView>()!.Transform.MoveLocalTo(new Vector2(-hero.saPlayer.ScaleX * overlap, 0), 0.3f);
+        var stepped = StepBack(hero, -hero.saPlayer.ScaleX, overlap);
+        StepBack(this, hero.saPlayer.ScaleX, overlap - stepped);
+    }
+
+    /// <summary>Moves a character's figure to one side by up to <paramref name="wanted"/>, and returns how far the walls let it.</summary>
+    private static float StepBack(Component character, float side, float wanted)
+    {
+        const float halfWidth = 0.35f;
+        var middle = character.Transform.Position + new Vector2(0, FigureParts.Height / 2);
+        var wall = Physics.RayCast(middle, new Vector2(side, 0), wanted + halfWidth, LayerMask.Of(Layers.Wall));
+        var step = wall.Collider is null ? wanted : Math.Max(0, wall.Distance - halfWidth);
+        character.SceneObject.GetInChildren<RigView>()!.Transform.MoveLocalTo(new Vector2(side * step, 0), 0.3f);
+        return step;
     }
 
     private void PlayWin()
