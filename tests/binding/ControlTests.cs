@@ -35,7 +35,8 @@ public sealed class ControlTests : BindingTest
         Host.Tick();
 
         Assert.All([label, field.Label!, dropdown.Caption!], shown => Assert.Equal((tagged, false), (shown.Text, shown.Style.Markup)));
-        Assert.All([richLabel, richField.Label!, richDropdown.Caption!], shown => Assert.Equal((tagged, true), (shown.Text, shown.Style.Markup)));
+        Label[] rich = [richLabel, richField.Label!, richDropdown.Caption!];
+        Assert.All(rich, shown => Assert.Equal((tagged, true), (shown.Text, shown.Style.Markup)));
         richDropdown.Value = 0;
         Host.Tick();
         Assert.Equal(("other", "other"), (richLabel.Text, richField.Text));

@@ -40,7 +40,8 @@ public sealed class PropertyTests : BindingTest
         Check(label.Rect.BindPositionTo, label.Rect.BindPositionTo, () => thing.Transform.Position3, Point);
         Check(material.BindShaderTo, material.BindShaderTo, () => material.Shader, Shader.Additive);
         Check(material.BindColorTo, material.BindColorTo, () => material.Color, Color.Black);
-        Check<Sprite?>(material.BindTextureTo, material.BindColorTo, () => material.Texture, Sprite.FromSvg("dot", """<svg viewBox="0 0 1 1"/>"""));
+        var dot = Sprite.FromSvg("dot", """<svg viewBox="0 0 1 1"/>""");
+        Check<Sprite?>(material.BindTextureTo, material.BindColorTo, () => material.Texture, dot);
     }
 
     [Fact]
