@@ -53,11 +53,11 @@ public sealed partial class DrawList
     public void AddText(string text, TextStyle style, Rect rect, Matrix3x2 matrix, Color color) =>
         Add(Command(DrawKind.Text, matrix, color) with { Text = text, Style = style, Rect = rect });
 
-    /// <summary>Limits what follows to a rectangle, within any earlier limit, until <see cref="PopClip"/>.</summary>
-    public void PushClip(Rect rect, Matrix3x2 matrix)
+    /// <summary>Limits what follows to a rectangle, within any earlier limit unless it breaks out, until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, Matrix3x2 matrix, bool breaksOut = false)
     {
         var onScreen = rect.Transformed(matrix * View);
-        clips.Push(Clip?.Intersection(onScreen) ?? onScreen);
+        clips.Push(Clip is { } outer && !breaksOut ? outer.Intersection(onScreen) : onScreen);
         AddClip();
     }
 

@@ -39,8 +39,8 @@ public sealed class Canvas : Component, IDrawsChildren
             if (node.Components[i] is Visual { IsRunning: true } visual) Log.Guard((visual, list), static job => job.visual.Draw(job.list));
         }
 
-        var clip = node.Get<UiClip>() is { IsRunning: true } ? rect : null;
-        if (clip is not null) list.PushClip(clip.Bounds, node.Transform.Matrix);
+        var clip = rect is not null && node.Get<UiClip>() is { IsRunning: true } running ? running : null;
+        if (clip is not null) list.PushClip(rect!.Bounds, node.Transform.Matrix, clip.BreaksOut);
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (IsOnSameCanvas(node.Children[i])) Draw(node.Children[i], list);

@@ -29,7 +29,8 @@ public sealed record Piece(string Symbol, Insets Border = default)
     /// <summary>Plain white, to be tinted.</summary>
     public static readonly Piece Pill = new("pill", new Insets(32, 31));
 
-    public static readonly Piece Header = new("header", new Insets(8, 8, 8, 40));
+    /// <summary>With no rim at its sides it is drawn in strips that span the view, which a wide window carries on.</summary>
+    public static readonly Piece Header = new("header", new Insets(0, 8, 0, 40));
 
     public static readonly Piece Wall = new("wall");
 

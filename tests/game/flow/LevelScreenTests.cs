@@ -24,6 +24,35 @@ public sealed class LevelScreenTests : LevelFlowFixture
     }
 
     [Theory]
+    [InlineData(1, "pull door")]
+    [InlineData(14, "cut stone_rope")]
+    public void A_hand_shows_a_new_gesture_to_a_player_who_hesitates_and_never_once_it_is_made(int level, string move)
+    {
+        using var game = GameDriver.StartLevel(level);
+        var hand = Scenes.Find("Hint")!.Require<PointingHand>();
+        Assert.False(hand.IsShowing);
+        game.Wait(2);
+        Assert.True(hand.IsShowing);
+
+        game.Play([Move.Parse(move)]);
+        game.Wait(1.8f);
+        Assert.False(hand.IsShowing);
+    }
+
+    [Fact]
+    public void A_level_lost_with_the_princess_shows_her_as_well_as_the_hero()
+    {
+        using var game = GameDriver.StartLevel(3);
+        game.Pull("cauldron");
+        Assert.Equal(Outcome.Lose, game.WaitForOutcome());
+        game.Wait(2);
+
+        var clear = new Rect(-500, -425, 500, 460);
+        Component[] figures = [PlayerManager.instance!, HostageManager.instance!];
+        Assert.All(figures, figure => Assert.True(clear.Contains(Camera.Main.WorldToScreen(figure.Transform.Position))));
+    }
+
+    [Theory]
     [InlineData(DeviceKind.Android, "market://details?id=other")]
     [InlineData(DeviceKind.IPhone, "https://store.example/other")]
     [InlineData(DeviceKind.Desktop, null)]

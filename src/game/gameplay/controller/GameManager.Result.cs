@@ -122,6 +122,7 @@ public sealed partial class GameManager
         SoundManager.Play(sounds => sounds.acLose);
         foreach (var part in new[] { winSide, progressHandle.SceneObject, btnTabNext, btnx3Coin, phaohoa }) part.SetActive(false);
         gPanelWin.Sprite = loseSp;
+        _camFollow.Widen(Mourned);
         loseSide.SetActive(true);
         loseObj.SetActive(Utils.isHardMode);
         loseObjNormal.SetActive(!Utils.isHardMode);

@@ -26,6 +26,9 @@ public sealed partial class GameManager : Component
     /// <summary>What the win camera follows.</summary>
     public SceneObject? gTargetFollow;
 
+    /// <summary>What the hero grieves for, which the camera of a lost level keeps in view.</summary>
+    public Transform? Mourned { get; set; }
+
     /// <summary>The index of the level being played.</summary>
     public int CurrentLevel, CurrentHardLevel;
 

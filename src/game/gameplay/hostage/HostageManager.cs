@@ -85,6 +85,7 @@ public sealed partial class HostageManager : CharsBase
     private void ShowDeath(EDieReason reason)
     {
         SceneObject.GetInChildren<RigView>()!.SortingOrder = DrawOrder.Mourned;
+        Game.Mourned = Transform;
         skull.SetActive(reason != EDieReason.Ice);
         bloodeffect.SetActive(reason != EDieReason.Ice);
         PlayAnim(reason switch { EDieReason.Fire => fireAnimationName, EDieReason.Ice => freezyAnimationName, _ => str_Lose }, false);

@@ -6,6 +6,12 @@ public sealed class CamFollow(Camera _myCam) : Component
     /// <summary>The panel's scale at which the coins may start.</summary>
     private const float NearlySettled = 1.1f;
 
+    /// <summary>The share of the screen's width and height that the result panel leaves clear.</summary>
+    private static readonly Vector2 ClearShare = new(0.95f, 0.45f);
+
+    private static readonly Vector2 FigureRoom = new(2.1f, 1.3f);
+    private static readonly (float Least, float Most) WideSizes = (4.2f, 7.2f);
+
     public SceneObject? objectToFollow;
 
     /// <summary>The share of the remaining way that it covers in a second.</summary>
@@ -21,6 +27,15 @@ public sealed class CamFollow(Camera _myCam) : Component
 
     /// <summary>Raised each frame once the panel has nearly settled.</summary>
     public event Action? PanelSettled;
+
+    /// <summary>Stands back far enough to show the surroundings too and, if it is given, one more thing.</summary>
+    public void Widen(Transform? other)
+    {
+        var apart = other is null || !objectToFollow.Exists() ? default : other.Position - objectToFollow.Transform.Position;
+        var needed = (Vector2.Abs(apart) + FigureRoom) / ClearShare;
+        camSize = Math.Clamp(Math.Max(needed.X * Screen.Height / Screen.Width, needed.Y) / 2, WideSizes.Least, WideSizes.Most);
+        offset = apart / 2 + new Vector2(0, 0.3f);
+    }
 
     protected override void OnFrame()
     {

@@ -83,7 +83,7 @@ public sealed class Level
         CollisionMatrix.Apply();
         root.Add<LevelMap>();
         var site = root.Add(new LevelSite(this, root.Add(new MapLevelManager { questType = Quest })));
-        building.Raise(root);
+        building.Raise(root, Scenery.Current.StoneworkBefore(GameManager.instance?.background.Sprite));
         site.Populate(objects.Select(item => (item.Entry.Id, item.Place)));
         site.Map.ListKeyPins();
     }

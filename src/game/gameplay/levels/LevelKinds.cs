@@ -8,6 +8,7 @@ public static class LevelKinds
         ["wall"] = WallKind.Read,
         ["room"] = DecorKind.ReadRoom,
         ["decor"] = DecorKind.Read,
+        ["hint"] = PointingHand.Read,
         ["pin"] = PinKind.Read,
         ["free_pin"] = PinKind.ReadFree,
         ["rope"] = RopeKind.Read,

@@ -1,23 +1,24 @@
 namespace Corvel.Game;
 
 /// <summary>The castle gate that hides a change of scene. While it shows, nothing behind it can be clicked.</summary>
-internal static class Gate
+internal sealed class Gate(Image[] leaves) : Component
 {
     private const float LeafWidth = Screen.Width / 2;
 
     /// <summary>Adds a shut gate, for a clip to open.</summary>
     public static SceneObject AddTo(SceneObject parent)
     {
-        // The gloom behind the leaves also covers the sides of a wide window, which they do not reach.
         var gloom = parent.AddImage("Gate", Place.Fill());
         (gloom.Color, gloom.BlocksPointer) = (Theme.Ink, true);
-        AddLeaf("LeftLeaf", side: -1);
-        AddLeaf("RightLeaf", side: 1);
-        return gloom.SceneObject;
+        gloom.SceneObject.Add(new UiClip { BreaksOut = true });
+        return gloom.SceneObject.Add(new Gate([AddLeaf("LeftLeaf", side: -1), AddLeaf("RightLeaf", side: 1)])).SceneObject;
 
-        void AddLeaf(string name, int side) => gloom.SceneObject
-            .AddImage(name, Place.At(side * LeafWidth / 2, 0, LeafWidth, Screen.Height), Sprite.Load("ui/gate"))
-            .Transform.LocalScale = new Vector2(-side, 1);
+        Image AddLeaf(string name, int side)
+        {
+            var leaf = gloom.SceneObject.AddImage(name, Place.At(side * LeafWidth / 2, 0, LeafWidth, Screen.Height), Sprite.Load("ui/gate"));
+            leaf.Transform.LocalScale = new Vector2(-side, 1);
+            return leaf;
+        }
     }
 
     /// <summary>Adds a hidden gate. Once shown it slams shut, and then loads the game scene.</summary>
@@ -27,5 +28,16 @@ internal static class Gate
         var player = gate.Add(new ClipPlayer { Clip = Clip.Load("gate-shut") });
         gate.Add<EventPopupDone>().ListenTo(player);
         return player;
+    }
+
+    protected override void OnEnable() => FillWindow();
+
+    protected override void OnLateFrame() => FillWindow();
+
+    /// <summary>In a wide window the leaves get more planks, not wider ones.</summary>
+    private void FillWindow()
+    {
+        var scale = Transform.LocalScale = Screen.Window.Size / Screen.Bounds.Size;
+        foreach (var leaf in leaves) leaf.Uv = new Rect(1 - scale.X, 0, 1, 1);
     }
 }

@@ -11,9 +11,8 @@ internal static class ResultPanel
 
     public static void Assemble(SceneObject canvas, GameManager game)
     {
-        var vignette = Sprite.Load("level/vignette");
-        game.loseSp = vignette.WithPalette(("shade", "#33091c"));
-        game.gPanelWin = canvas.AddImage("ResultPanel", Place.Fill(), vignette);
+        game.loseSp = Sprite.Load("level/vignette#loss");
+        game.gPanelWin = canvas.AddImage("ResultPanel", Place.Fill(), Sprite.Load("level/vignette#win"));
         game.gPanelWin.BlocksPointer = true;
         var panel = game._camFollow.PanelWin = game.gPanelWin.SceneObject.Hidden();
         panel.Transform.LocalScale = new Vector2(ArrivalScale);
@@ -64,12 +63,12 @@ internal static class ResultPanel
     {
         var loss = game.loseSide = panel.AddUi("Loss", Place.Fill()).Hidden();
         loss.AddRibbon("Defeat", Ribbon, "OH NO!", Tone.Red).SceneObject.Parent!.PoppingIn();
-        var retry = loss.AddButton("Retry", Place.At(0, -476, 620, 180), "TRY AGAIN", Tone.Green, Theme.Glyph("replay"));
+        var retry = loss.AddButton("Retry", Place.At(0, -510, 620, 170), "TRY AGAIN", Tone.Green, Theme.Glyph("replay"));
         retry.Bind(game.OnReplay);
         game.BtnReplay = retry.SceneObject.Moving(new IdleMotion { Pulse = 0.025f, Period = 1.2f });
 
-        game.loseObjNormal = loss.AddUi("NormalLoss", Place.At(0, ButtonsY, 0, 0)).Hidden();
-        game.loseObj = loss.AddUi("HardLoss", Place.At(0, ButtonsY, 0, 0)).Hidden();
+        game.loseObjNormal = loss.AddUi("NormalLoss", Place.At(0, ButtonsY - 14, 0, 0)).Hidden();
+        game.loseObj = loss.AddUi("HardLoss", Place.At(0, ButtonsY - 14, 0, 0)).Hidden();
         game.loseObj.AddButton("ToNormal", Place.At(-215, 0, 400, 136), "NORMAL", Tone.Purple, Theme.Glyph("back")).Bind(game.ToNormal);
         var skip = (Utils.isHardMode ? game.loseObj : game.loseObjNormal)
             .AddVideoButton("SkipLevel", Place.At(Utils.isHardMode ? 215 : 0, 0, 400, 136), "SKIP", Tone.Blue, Theme.Glyph("skip"));

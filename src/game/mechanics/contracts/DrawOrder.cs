@@ -25,4 +25,5 @@ public static class DrawOrder
     public const int Walls = 40;
     public const int Pins = 50;
     public const int Effects = 60;
+    public const int Hint = 80;
 }

@@ -27,7 +27,7 @@ public sealed class LavaController : Liquid
         if (Rng.Cosmetic.Range(0, 100) <= 10) ObjectPoolerManager.ShowDestroyEffect(Transform.Position);
     }
 
-    private static void CountLoss(GameManager game)
+    private void CountLoss(GameManager game)
     {
         if (!game.FlagGemMeetLava)
         {
@@ -36,6 +36,8 @@ public sealed class LavaController : Liquid
             SoundManager.Play(sounds => sounds.acLavaOnWater);
         }
 
-        if (--game.totalGems <= 0 && PlayerManager.instance is { CanDie: true } hero) hero.OnPlayerDie(effect: false, EDieReason.Sad);
+        if (--game.totalGems > 0 || PlayerManager.instance is not { CanDie: true } hero) return;
+        game.Mourned = Transform;
+        hero.OnPlayerDie(effect: false, EDieReason.Sad);
     }
 }

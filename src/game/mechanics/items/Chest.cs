@@ -44,6 +44,7 @@ public sealed class Chest(Figure saChest, SceneObject _pOpenChest) : Component
         if (!_hasDetect && PlayerManager.instance is { CanDie: true } hero)
         {
             saChest.Play(firedAnimationName);
+            GameManager.instance.Mourned = Transform;
             hero.OnPlayerDie(false, EDieReason.Sad);
             ObjectPoolerManager.ShowDestroyEffect(where);
         }

@@ -20,6 +20,7 @@ public static class ExplosiveKind
             var fuse = ItemKind.AddFullSizeLook(bomb, "items/props#bomb").AddEffect("fuse", sortingOrder: DrawOrder.Items + 1);
             fuse.Transform.LocalPosition = new Vector2(0.32f, 0.4f);
             fuse.SetActive(true);
+            ShowReach(bomb, blast);
             bomb.Add(new BombItem { collider2d = shell, effect = bomb.AddEffect("explosion"), radius = blast });
         });
     }
@@ -36,7 +37,7 @@ public static class ExplosiveKind
             // One that goes off at a touch is fixed in place, or the floor would set it off.
             (body.Kind, body.SpinDrag) = (onLever ? BodyKind.Dynamic : BodyKind.Kinematic, 1);
             mine.Add(new SpriteView(onLever ? InCircuit("items/props#lever-mine", circuit) : Sprite.Load("items/props#mine"), DrawOrder.Items));
-            mine.AddSprite("items/blast-reach", DrawOrder.Decor + 6).Transform.LocalScale = new Vector2(blast / ReachArtRadius);
+            ShowReach(mine, blast);
             var effect = mine.AddEffect("explosion");
             mine.Add(new MineItem { collider2d = shell, effect = effect, radius = blast, isLeverActivated = onLever, controlID = circuit });
         });
@@ -56,6 +57,10 @@ public static class ExplosiveKind
             lever.Add(new MineHandControl(handle.Transform) { leverID = circuit });
         });
     }
+
+    private static void ShowReach(SceneObject explosive, float blast) =>
+        explosive.AddSprite("items/blast-reach", DrawOrder.Decor + 6).Transform.LocalScale =
+            new Vector2(blast / ReachArtRadius) / explosive.Transform.LocalScale;
 
     private static float Blast(LevelEntry entry) => entry.Number("blast", Tuning.Current.BlastRadius, min: 0.5f, max: 6);
 

@@ -11,7 +11,7 @@ internal sealed class Building
 
     private readonly LevelLayout layout;
     private readonly FloorPlan plan;
-    private readonly (Sprite Back, Sprite Front)? pictures;
+    private readonly Dictionary<Stonework, (Sprite Back, Sprite Front)> pictures = [];
     private readonly IReadOnlyList<Vector2> torches;
 
     public Building(LevelLayout layout)
@@ -19,12 +19,13 @@ internal sealed class Building
         this.layout = layout;
         plan = new FloorPlan(layout);
         torches = layout.HasTorches ? [] : TorchPlacer.Choose(layout, plan);
-        if (layout.Walls.Count > 0) pictures = (Compose("room"), Compose("masonry"));
     }
 
-    public void Raise(SceneObject level) => level.AddChild("Building", building =>
+    public void Raise(SceneObject level, Stonework stonework) => level.AddChild("Building", building =>
     {
-        if (pictures is not var (back, front)) return;
+        if (layout.Walls.Count == 0) return;
+        if (!pictures.ContainsKey(stonework)) pictures[stonework] = (Compose("room", stonework), Compose("masonry", stonework));
+        var (back, front) = pictures[stonework];
         building.Add(new SpriteView(back, DrawOrder.Room));
         building.Add(new SpriteView(front, DrawOrder.Walls));
         foreach (var place in torches) Torch.Template.Instantiate(place, parent: building);
@@ -37,12 +38,12 @@ internal sealed class Building
 
     private static string Box(Rect box) => Line([box.Min, box.At(Vector2.UnitX), box.Max, box.At(Vector2.UnitY)]) + "Z";
 
-    private Sprite Compose(string picture)
+    private Sprite Compose(string picture, Stonework stonework)
     {
         var ends = layout.Walls.SelectMany(wall => new[] { wall.From, wall.To }).Concat(layout.Rooms.SelectMany(room => room));
         var frame = ends.Select(end => new Rect(end, end)).Aggregate((a, b) => a.Union(b)).Grown(MerlonHeight + 0.1f);
         var rooms = layout.Rooms.Count > 0 ? layout.Rooms.Select(room => Line(room) + "Z") : plan.Strips().Select(Box);
-        return Sprite.FromSvg(picture, Content.ReadText($"building/{picture}.svg")
+        return Sprite.FromSvg(picture, stonework.Paint(Content.ReadText($"building/{picture}.svg"))
             .Replace("{frame}", $"{Pixels(frame.At(Vector2.UnitY))} {Pixels(frame.Size * new Vector2(1, -1))}")
             .Replace("{walls}", string.Concat(layout.Walls.Select(wall => Line([wall.From, wall.To]))))
             .Replace("{rooms}", string.Concat(rooms))
