@@ -1,13 +1,5 @@
 namespace Corvel.Driver;
 
-/// <summary>Which panel a level has shown.</summary>
-public enum Outcome
-{
-    Undecided,
-    Win,
-    Lose,
-}
-
 // Playing a level.
 public sealed partial class GameDriver
 {
@@ -104,10 +96,4 @@ public sealed partial class GameDriver
         Host.WaitUntil(() => Outcome != Outcome.Undecided, seconds);
         return Outcome;
     }
-}
-
-/// <summary>Names outcomes as the tools print them.</summary>
-public static class OutcomeWords
-{
-    public static string InWords(this Outcome outcome) => outcome.ToString().ToLowerInvariant();
 }

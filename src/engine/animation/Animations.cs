@@ -1,11 +1,5 @@
 namespace Corvel.Engine;
 
-/// <summary>Something that moves on in the animation phase of every tick while it is enrolled.</summary>
-internal interface IAnimated
-{
-    void Advance(float seconds);
-}
-
 /// <summary>The world's running figures and clips.</summary>
 internal sealed class Animations
 {

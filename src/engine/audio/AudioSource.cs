@@ -19,9 +19,6 @@ public sealed class AudioSource : Component
     /// <inheritdoc cref="Voice.Volume"/>
     public float Volume { get; set; } = 1;
 
-    /// <inheritdoc cref="Voice.Pitch"/>
-    public float Pitch { get; set; } = 1;
-
     /// <summary>Whether <see cref="Clip"/> is playing, muted or not.</summary>
     public bool IsPlaying => playing is { IsOver: false };
 

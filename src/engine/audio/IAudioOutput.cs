@@ -3,37 +3,6 @@ namespace Corvel.Engine;
 /// <summary>Where sound goes. The host hands one to the world; a world that has none gets <see cref="SilentAudio"/>.</summary>
 public interface IAudioOutput
 {
-    /// <summary>Starts playing a voice, and follows its volume and pitch from then on until it ends or is stopped.</summary>
+    /// <summary>Starts playing a voice, and follows its volume from then on until it ends or is stopped.</summary>
     void Start(Voice voice);
-}
-
-/// <summary>One playing of a clip.</summary>
-public sealed class Voice
-{
-    private readonly AudioSource source;
-    private readonly float volume;
-    private readonly float pitch;
-    private readonly double endsAt;
-
-    internal Voice(AudioSource source, AudioClip clip, bool loops, float volume, float pitch)
-    {
-        (this.source, Clip, Loops, this.volume, this.pitch) = (source, clip, loops, volume, pitch);
-        endsAt = loops ? double.PositiveInfinity : Clock.Elapsed(unscaled: true) + clip.Length / Pitch;
-    }
-
-    public AudioClip Clip { get; }
-
-    public bool Loops { get; }
-
-    /// <summary>From 0 to 1.</summary>
-    public float Volume => source.Mute ? 0 : MathX.Clamp01(volume * source.Volume);
-
-    /// <summary>The speed of playback: 2 is an octave up.</summary>
-    public float Pitch => Math.Clamp(pitch * source.Pitch, 0.5f, 2);
-
-    /// <summary>Whether it was cut short, which is not the same as reaching its end.</summary>
-    public bool IsStopped { get; internal set; }
-
-    /// <summary>Goes by the game's clock, so it is the same with and without a sound device.</summary>
-    internal bool IsOver => IsStopped || Clock.Elapsed(unscaled: true) >= endsAt;
 }

@@ -8,6 +8,7 @@ public interface IAlive
     bool IsAlive { get; }
 }
 
+/// <summary>Treats null and destroyed alike.</summary>
 public static class AliveExtensions
 {
     /// <summary>False for null and for something destroyed.</summary>

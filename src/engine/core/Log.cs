@@ -1,13 +1,5 @@
 namespace Corvel.Engine;
 
-public enum LogLevel
-{
-    Debug,
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The game's log. Hosts listen to it; while none does, warnings and errors go to standard error.</summary>
 public static class Log
 {

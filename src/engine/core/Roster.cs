@@ -9,8 +9,6 @@ public sealed class Roster<T> where T : class
     private readonly List<T?> seats = [];
     private readonly Dictionary<T, int> seatOf = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => seatOf.Count;
-
     public void Add(T member)
     {
         if (seatOf.TryAdd(member, seats.Count)) seats.Add(member);

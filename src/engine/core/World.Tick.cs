@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Corvel.Engine;
 
+// The frame loop.
 public sealed partial class World
 {
     private readonly FrameLoopContext context;

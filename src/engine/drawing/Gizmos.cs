@@ -1,11 +1,5 @@
 namespace Corvel.Engine;
 
-/// <summary>A component that shows a developer what it senses or reaches. It is asked only when the game runs with --debug.</summary>
-public interface IDrawsGizmos
-{
-    void DrawGizmos(Gizmos gizmos);
-}
-
 /// <summary>Draws thin outlines over the world, in world units.</summary>
 public sealed class Gizmos(DrawList list)
 {
@@ -13,8 +7,6 @@ public sealed class Gizmos(DrawList list)
     private const int CircleSides = 32;
 
     public void Line(Vector2 from, Vector2 to, Color color) => Path([from, to], color);
-
-    public void Box(Rect box, Color color) => Path([box.Min, box.At(Vector2.UnitX), box.Max, box.At(Vector2.UnitY), box.Min], color);
 
     public void Circle(Vector2 center, float radius, Color color)
     {

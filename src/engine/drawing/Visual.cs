@@ -27,6 +27,3 @@ public abstract class Visual(int sortingOrder = 0) : Component
         else stage.Remove(this);
     }
 }
-
-/// <summary>A component, such as a canvas, that draws the visuals on and below its object itself, in an order of its own.</summary>
-public interface IDrawsChildren;

@@ -19,8 +19,6 @@ public sealed class TrailView(int sortingOrder = 0) : Visual(sortingOrder)
     /// <summary>At the head.</summary>
     public float Width { get; set; } = 0.16f;
 
-    public Blend Blend { get; set; }
-
     public override Rect LocalBounds => Matrix3x2.Invert(Transform.Matrix, out var toLocal) && points.Count > 0
         ? Rect.Holding(CollectionsMarshal.AsSpan(points)).Grown(Width / 2).Transformed(toLocal)
         : default;
@@ -33,7 +31,7 @@ public sealed class TrailView(int sortingOrder = 0) : Visual(sortingOrder)
 
     public override void Draw(DrawList list)
     {
-        var stroke = new Stroke(0, Color.WithAlpha(0)) { EndWidth = Width, EndColor = Color, Blend = Blend };
+        var stroke = new Stroke(0, Color.WithAlpha(0)) { EndWidth = Width, EndColor = Color };
         list.AddLine(CollectionsMarshal.AsSpan(points), stroke, Matrix3x2.Identity);
     }
 

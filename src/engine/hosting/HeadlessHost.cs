@@ -96,6 +96,3 @@ public sealed class HeadlessHost : IDisposable
         if (!errors.IsEmpty) throw new LoggedErrorException(string.Join('\n', TakeErrors()));
     }
 }
-
-/// <summary>The game logged an error while it ran headless.</summary>
-public sealed class LoggedErrorException(string message) : Exception(message);

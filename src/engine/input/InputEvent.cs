@@ -1,21 +1,5 @@
 namespace Corvel.Engine;
 
-/// <summary>The keys that mean something besides the text they type.</summary>
-public enum Key
-{
-    Backspace,
-    Delete,
-    Enter,
-    Escape,
-    Tab,
-    Left,
-    Right,
-    Home,
-    End,
-    Space,
-    F12,
-}
-
 /// <summary>Something the player did. Positions are on the <see cref="Screen"/>.</summary>
 public abstract record InputEvent
 {

@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverWorld = nkast.Aether.Physics2D.Dynamics.World;
 

@@ -1,5 +1,6 @@
 namespace Corvel.Engine;
 
+// Waking, running, starting and removal.
 public abstract partial class Component
 {
     private bool removing;

@@ -39,8 +39,6 @@ public abstract partial class Component : IAlive, ISceneMember
     /// <summary>Runs a routine up to its first wait now, and on from there until it ends or the object goes inactive.</summary>
     public Routine StartRoutine(IEnumerator steps) => Routine.Start(steps, this);
 
-    public void StopRoutines() => World.Service<Routine.Runner>().StopAll(this);
-
     /// <summary>Calls <paramref name="action"/> after that much game time, unless this component is destroyed first.</summary>
     public Delay After(float seconds, Action action) => Delay.Call(seconds, action, this);
 

@@ -7,8 +7,6 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask operator |(LayerMask left, LayerMask right) => new(left.Bits | right.Bits);
 
-    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
-
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         var bits = 0;

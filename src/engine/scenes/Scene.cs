@@ -28,10 +28,3 @@ public sealed class Scene
         return root;
     }
 }
-
-public enum SceneMode
-{
-    /// <summary>Replaces every loaded scene.</summary>
-    Single,
-    Additive,
-}

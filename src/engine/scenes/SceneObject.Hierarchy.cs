@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Corvel.Engine;
 
+// Parents, children and searches of the tree.
 public sealed partial class SceneObject
 {
     private readonly List<SceneObject> children = [];

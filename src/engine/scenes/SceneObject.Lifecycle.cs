@@ -1,5 +1,6 @@
 namespace Corvel.Engine;
 
+// Activation and destruction.
 public sealed partial class SceneObject
 {
     private bool dying;

@@ -4,8 +4,6 @@ namespace Corvel.Engine;
 /// <param name="assemble">Adds components and children to a sleeping root.</param>
 public sealed class Template(string name, Action<SceneObject> assemble)
 {
-    public string Name => name;
-
     /// <summary>Builds a copy and leaves it asleep, to be adjusted and then spawned.</summary>
     public SceneObject Build()
     {

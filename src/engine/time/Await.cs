@@ -5,8 +5,6 @@ namespace Corvel.Engine;
 /// <summary>Waits for <c>async</c> methods. They resume on the frame loop; with an owner that is destroyed meanwhile, never.</summary>
 public static class Await
 {
-    public static Task NextFrame() => Routine(Yield(null));
-
     public static Task Seconds(float seconds, IAlive? owner = null, bool unscaled = false)
     {
         var done = new TaskCompletionSource();
@@ -14,7 +12,15 @@ public static class Await
         return done.Task;
     }
 
-    public static Task Until(Func<bool> condition, Component? owner = null) => Routine(Yield(Wait.Until(condition)), owner);
+    public static Task Until(Func<bool> condition, Component? owner = null)
+    {
+        return Routine(Steps(), owner);
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Until(condition);
+        }
+    }
 
     /// <summary>Steps a routine to its end.</summary>
     public static Task Routine(IEnumerator steps, Component? owner = null)
@@ -36,9 +42,4 @@ public static class Await
         CancellationToken.None,
         TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
         TaskScheduler.Default);
-
-    private static IEnumerator Yield(Wait? wait)
-    {
-        yield return wait;
-    }
 }

@@ -37,10 +37,9 @@ public sealed class Routine : IDisposable
 
     void IDisposable.Dispose() => Stop();
 
-    private void ResumeIfDue(Phase phase)
+    private void ResumeIfDue()
     {
-        if (wait.Phase != phase || (phase == Phase.Routines && pausedInTick == Clock.TickCount)) return;
-        if (Clock.HasReached(deadline, wait.Unscaled)) Step();
+        if (pausedInTick != Clock.TickCount && Clock.HasReached(deadline, wait.Unscaled)) Step();
     }
 
     private void Step()
@@ -84,27 +83,16 @@ public sealed class Routine : IDisposable
     {
         private readonly List<Routine> routines = [];
 
-        public Runner()
-        {
-            foreach (var phase in new[] { Phase.Contacts, Phase.Routines, Phase.EndOfFrame }) World.Current.Hook(phase, () => Resume(phase));
-        }
+        public Runner() => World.Current.Hook(Phase.Routines, Resume);
 
         public void Add(Routine routine) => routines.Add(routine);
 
-        public void StopAll(Component owner)
-        {
-            foreach (var routine in routines)
-            {
-                if (routine.owner == owner) routine.Stop();
-            }
-        }
-
-        private void Resume(Phase phase)
+        private void Resume()
         {
             routines.RemoveAll(static routine => !routine.IsRunning);
             for (int i = 0, count = routines.Count; i < count; i++)
             {
-                if (routines[i].IsRunning) routines[i].ResumeIfDue(phase);
+                if (routines[i].IsRunning) routines[i].ResumeIfDue();
             }
         }
     }

@@ -5,13 +5,6 @@ public sealed class Wait
 {
     private Wait() { }
 
-    /// <summary>Resumes after the next physics step and its contacts.</summary>
-    public static Wait PhysicsStep { get; } = new() { Phase = Phase.Contacts };
-
-    public static Wait EndOfFrame { get; } = new() { Phase = Phase.EndOfFrame };
-
-    internal Phase Phase { get; private init; } = Phase.Routines;
-
     internal float Duration { get; private init; }
 
     internal bool Unscaled { get; private init; }

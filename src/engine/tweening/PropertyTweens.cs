@@ -25,9 +25,6 @@ public static class PropertyTweens
     public static Tween FadeTo(this Visual visual, float alpha, float seconds) =>
         To(visual, () => visual.Color.A, value => visual.Color = visual.Color.WithAlpha(value), alpha, seconds, float.Lerp);
 
-    public static Tween TintTo(this Visual visual, Color color, float seconds) =>
-        To(visual, () => visual.Color, value => visual.Color = value, color, seconds, Color.Lerp);
-
     public static Tween FadeTo(this UiGroup group, float alpha, float seconds) =>
         To(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds, float.Lerp);
 

@@ -3,14 +3,6 @@ using System.Security.Cryptography;
 
 namespace Corvel.Platform;
 
-/// <summary>What the game is told it runs on.</summary>
-public enum DeviceKind
-{
-    Desktop,
-    Android,
-    IPhone,
-}
-
 /// <summary>Facts about the device and the installed app.</summary>
 public sealed class Device(DeviceKind kind, IStorage storage)
 {

@@ -3,13 +3,6 @@ using System.Diagnostics;
 
 namespace Corvel.Platform;
 
-/// <summary>Opens web and store addresses outside the game.</summary>
-public interface ILinks
-{
-    /// <summary>An empty address opens nothing.</summary>
-    void Open(string address);
-}
-
 /// <summary>Lets only http, https and market addresses through to a browser.</summary>
 public sealed class Links(Action<Uri> browser) : ILinks
 {

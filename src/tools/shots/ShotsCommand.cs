@@ -41,11 +41,3 @@ internal static class ShotsCommand
         return exitCode;
     }
 }
-
-/// <summary>One file that <c>shots</c> writes.</summary>
-internal interface IShot
-{
-    string Name { get; }
-
-    void Save(string path);
-}

@@ -10,12 +10,3 @@ internal sealed record SoundRecipe(IReadOnlyList<SoundTrack> Tracks, float Loudn
     public float RingsUntil { get; } = Tracks.Max(track =>
         track.Notes.Max(note => note.Start + track.EndOf(note.Length)) + (track.Reverb > 0 ? Reverb.Tail : 0));
 }
-
-/// <summary>An instrument (a stack of tones), its notes and its place in the mix. Pan runs from -1, left, to 1.</summary>
-internal sealed record SoundTrack(IReadOnlyList<Tone> Tones, IReadOnlyList<Note> Notes, float Gain, float Pan, float Reverb)
-{
-    public float EndOf(float noteLength) => Tones.Max(tone => tone.EndOf(noteLength));
-}
-
-/// <summary>One note, in seconds and Hz. A hit without a pitch has frequency 1.</summary>
-internal readonly record struct Note(float Start, float Length, float Frequency, float Strength);

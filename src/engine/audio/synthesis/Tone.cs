@@ -1,8 +1,5 @@
 namespace Corvel.Engine;
 
-/// <summary>The raw signal a tone starts from.</summary>
-internal enum Wave { Sine, Triangle, Square, Saw, Noise, Crackle }
-
 /// <summary>One oscillator with its envelope and filters: the atom of every sound. Times are seconds, frequencies Hz.</summary>
 internal sealed record Tone
 {
@@ -49,19 +46,4 @@ internal sealed record Tone
 
     /// <summary>When the tone falls silent, counted from the start of a note of that length.</summary>
     public float EndOf(float noteLength) => Delay + HeldFor(noteLength) + Release;
-}
-
-/// <summary>A periodic variation.</summary>
-internal readonly record struct Wobble(float Rate, float Depth);
-
-/// <summary>A frequency that passes through evenly spaced points, moving by ratio between them as the ear hears it.</summary>
-internal sealed class Sweep(float[] points)
-{
-    /// <summary>The value at <paramref name="progress"/>, 0 to 1; past the end it holds the last point.</summary>
-    public float At(float progress)
-    {
-        var position = progress * (points.Length - 1);
-        var index = (int)position;
-        return index >= points.Length - 1 ? points[^1] : points[index] * MathF.Pow(points[index + 1] / points[index], position - index);
-    }
 }

@@ -1,15 +1,5 @@
 namespace Corvel.Engine;
 
-/// <summary>What happened between two colliders.</summary>
-internal enum ContactNotice
-{
-    ContactBegin,
-    ContactEnd,
-    OverlapBegin,
-    OverlapStay,
-    OverlapEnd,
-}
-
 /// <summary>Holds a step's contacts until the step is over, then tells both sides: the collider's object and its body's object.</summary>
 internal sealed class ContactQueue
 {

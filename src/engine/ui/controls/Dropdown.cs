@@ -1,13 +1,5 @@
 namespace Corvel.Engine;
 
-/// <summary>One choice of a <see cref="Dropdown"/>.</summary>
-public sealed class DropdownOption(string text, Sprite? image = null)
-{
-    public string Text { get; set; } = text;
-
-    public Sprite? Image { get; set; } = image;
-}
-
 /// <summary>Shows the chosen option, and when clicked a list to choose from, in rows that look like the control itself.</summary>
 public class Dropdown : Control
 {

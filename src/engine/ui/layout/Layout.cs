@@ -32,7 +32,7 @@ public abstract class Layout : Component
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveSelf && child.Get<UiRect>() is { } rect && child.Get<LayoutElement>() is not { Ignored: true }) items.Add(rect);
+            if (child.ActiveSelf && child.Get<UiRect>() is { } rect) items.Add(rect);
         }
 
         Arrange(Require<UiRect>(), items);

@@ -8,6 +8,4 @@ public sealed class LayoutElement : Component
 
     /// <summary>The same for its height in a column.</summary>
     public float FlexibleHeight { get; set; } = -1;
-
-    public bool Ignored { get; set; }
 }

@@ -1,6 +1,9 @@
 namespace Corvel.Engine;
 
-/// <summary>Turns each tick's <see cref="Input"/> into the events of the UI's handlers.</summary>
+/// <summary>
+/// Turns each tick's <see cref="Input"/> into the events of the UI's handlers. An event goes to the nearest object, at or above the
+/// graphic under the pointer, that has a running handler of its kind.
+/// </summary>
 internal sealed class PointerRouter(CanvasStack canvases)
 {
     /// <summary>How far a press may wander, in screen units, before it is a drag.</summary>

@@ -1,19 +1,5 @@
 namespace Corvel.Engine;
 
-/// <summary>What can be keyed on a part, which is a bone or a scene object.</summary>
-internal enum Channel
-{
-    X,
-    Y,
-    Turn,
-    ScaleX,
-    ScaleY,
-    Alpha,
-    Red,
-    Green,
-    Blue,
-}
-
 /// <summary>How far each part is from its rest, as one row of numbers so that poses are cheap to copy and blend.</summary>
 internal sealed class Pose
 {

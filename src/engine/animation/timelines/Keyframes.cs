@@ -1,19 +1,5 @@
 namespace Corvel.Engine;
 
-/// <summary>How a value travels into a key.</summary>
-internal enum Easing
-{
-    Smooth,
-    Linear,
-    In,
-    Out,
-    Back,
-    Step,
-}
-
-/// <summary>A value at a moment, which is a fraction of its timeline's length.</summary>
-internal readonly record struct Keyframe<T>(float At, T Value, Easing Easing = Easing.Smooth);
-
 /// <summary>One animated number. Smooth keys lie on a spline that flows through them and never swings past one.</summary>
 internal sealed class Keyframes
 {

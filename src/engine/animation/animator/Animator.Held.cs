@@ -25,33 +25,3 @@ public sealed partial class Animator
 
     public IkTarget Goal(IkGoal goal) => goals.GetValueOrDefault(goal) ?? (goals[goal] = new IkTarget());
 }
-
-/// <summary>A limb's end that inverse kinematics can aim.</summary>
-public enum IkGoal
-{
-    LeftFoot,
-    RightFoot,
-    LeftHand,
-    RightHand,
-}
-
-/// <summary>A joint that inverse kinematics can be told which way to bend.</summary>
-public enum IkHint
-{
-    LeftKnee,
-    RightKnee,
-    LeftElbow,
-    RightElbow,
-}
-
-/// <summary>Where a limb's end is to be, and how strongly.</summary>
-public sealed class IkTarget
-{
-    public Vector3 Position { get; set; }
-
-    public Quaternion Rotation { get; set; } = Quaternion.Identity;
-
-    public float PositionWeight { get; set; }
-
-    public float RotationWeight { get; set; }
-}

@@ -6,9 +6,6 @@ public sealed class Clip
     private Clip(string name, ContentNode node) =>
         Timeline = new TimelineReader(Number, Number, shown => shown.Bool.ToString()).Read(name, node);
 
-    /// <summary>In seconds.</summary>
-    public float Length => Timeline.Length;
-
     internal Timeline Timeline { get; }
 
     /// <summary>The objects it moves, each with the first line that names it.</summary>

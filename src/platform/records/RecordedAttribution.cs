@@ -1,16 +1,5 @@
 namespace Corvel.Platform;
 
-/// <summary>What one ad impression earned, and where it came from.</summary>
-public sealed record AdRevenue(string Source, double Amount, string Currency, string Network = "", string Placement = "", string UnitId = "");
-
-/// <summary>Takes attribution events and ad revenue.</summary>
-public interface IAttribution
-{
-    void TrackEvent(string token);
-
-    void TrackAdRevenue(AdRevenue revenue);
-}
-
 /// <summary>Records attribution events in the data folder. Nothing leaves the machine.</summary>
 public sealed class RecordedAttribution(IStorage storage) : IAttribution
 {

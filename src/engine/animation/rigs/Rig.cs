@@ -2,12 +2,6 @@ using System.Collections.Concurrent;
 
 namespace Corvel.Engine;
 
-/// <summary>A pivot of the standing figure, in world units. Parents come before their children.</summary>
-internal sealed record Bone(string Name, int Parent, Vector2 Pivot);
-
-/// <summary>A place on a bone where one picture shows. A bright one keeps its colours when its bone is tinted.</summary>
-internal sealed record Slot(string Name, int Number, int Bone, string Picture, Matrix3x2 Placement, bool IsBright);
-
 /// <summary>What a cut-out figure is made of: bones, slots, skins and animations. Shared, and never changed once read.</summary>
 public sealed class Rig
 {

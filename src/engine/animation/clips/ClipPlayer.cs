@@ -14,12 +14,10 @@ public sealed class ClipPlayer : Component, IAnimated
 
     public ClipPlayer() => playhead = new Playhead(OnEvent, _ => OnCompleted());
 
-    /// <summary>The clip has reached its end; a loop does so on every lap.</summary>
+    /// <summary>The clip has reached its end.</summary>
     public event Action? Completed;
 
     public Clip? Clip { get; set; }
-
-    public bool Loop { get; set; }
 
     public float Speed { get; set; } = 1;
 
@@ -35,7 +33,7 @@ public sealed class ClipPlayer : Component, IAnimated
             (pose, shown) = (new Pose(targets.Length), new string?[targets.Length]);
         }
 
-        playhead.Start(Clip?.Timeline, Loop);
+        playhead.Start(Clip?.Timeline, loop: false);
         Show();
     }
 

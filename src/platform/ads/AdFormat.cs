@@ -1,0 +1,9 @@
+namespace Corvel.Platform;
+
+/// <summary>The kinds of ad.</summary>
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
