@@ -49,17 +49,22 @@ public static class GameApp
     /// <summary>A level is read before it is chosen, so that a mistyped option changes nothing in the save.</summary>
     private static void ChooseLevel(GameOptions options)
     {
-        if (options.LevelFile is { } file) (Config.IsPlayTest, Config.LevelTest) = (true, Level.Load(Path.GetFullPath(file)).Template);
+        if (options.LevelFile is { } file)
+        {
+            (Config.IsPlayTest, Config.LevelTest) = (true, Level.Load(Path.GetFullPath(file)).Template);
+            Utils.HoldLevel();
+        }
+
         if (options.HardLevel is { } hardLevel)
         {
             Level.Load(Level.PathOf($"HardLevel{hardLevel}"));
-            Utils.CurrentHardLevel = hardLevel - 1;
+            Utils.PickHardLevel(hardLevel - 1);
         }
 
         if (options.Level is { } level)
         {
             if (level <= Config.MaxLevelCanReach && !Config.IsPlayTest) Level.Load(Level.PathOf($"Level{level}"));
-            Utils.CurrentLevel = level - 1;
+            Utils.VisitLevel(level - 1);
         }
     }
 
@@ -72,6 +77,10 @@ public static class GameApp
         var services = world.Provide(new PlatformServices(storage, options.Device, backend.GetConfig, options.Browser, options.Report));
 
         // At the start of a tick, the one before is complete, scene changes and all.
-        world.Hook(Phase.Input, services.Commit);
+        world.Hook(Phase.Input, () =>
+        {
+            DataController.instance.IfAlive()?.SaveChanges();
+            services.Commit();
+        });
     }
 }

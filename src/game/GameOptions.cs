@@ -19,10 +19,10 @@ public sealed record GameOptions
 
     public DeviceKind Device { get; init; }
 
-    /// <summary>A level, counted from 1, to go straight to. It becomes the saved current level.</summary>
+    /// <summary>A level, counted from 1, to go straight to. A new save starts there; one with progress keeps its own level.</summary>
     public int? Level { get; init; }
 
-    /// <inheritdoc cref="Level"/>
+    /// <summary>A hard level, counted from 1, to go straight to, as if it had been picked in the menu.</summary>
     public int? HardLevel { get; init; }
 
     /// <summary>A level file to go straight to; it is played in place of every normal level.</summary>

@@ -59,6 +59,17 @@ public sealed class PreferencesTests : IDisposable
         Play(prefs => Assert.Equal(1, prefs.GetInt("level")));
     }
 
+    [Theory]
+    [InlineData("""{"ints": {"coins": "many", "level": 7, "stars": 1e99}, "floats": [1], "strings": {"name": "Ann", "id": 5}}""")]
+    [InlineData("""{"strings": {"name": "Ann"}, "ints": {"level": 7, "coins": 12""")]
+    public void Without_a_backup_the_sound_values_of_a_damaged_save_are_rescued(string damaged)
+    {
+        File.WriteAllText(SavePath, damaged);
+        for (var launch = 0; launch < 2; launch++)
+            Play(prefs => Assert.Equal((7, "Ann", 0), (prefs.GetInt("level"), prefs.GetString("name"), prefs.GetInt("coins"))));
+        Assert.Equal(2, reports.Count);
+    }
+
     [Fact]
     public void A_write_that_fails_is_reported_once_and_leaves_the_old_save()
     {

@@ -14,6 +14,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>Gives the world speakers. Without a sound device it gets none, and plays on in silence.</summary>
     public static void Connect(World world)
     {
+        Alsa.Hush();
         try
         {
             SoundEffect.Initialize();

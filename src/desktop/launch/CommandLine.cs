@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
+using System.Globalization;
 using Corvel.Platform;
 
 namespace Corvel.Desktop;
@@ -11,6 +12,8 @@ public static class CommandLine
 
     public static int Run(Command command, string[] args)
     {
+        // The game speaks English, and its files must read the same on every computer.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is ParseErrorAction) return Refuse($"{parsed.Errors[0].Message} See --help.");
         try
@@ -27,7 +30,7 @@ public static class CommandLine
 
     public static int Refuse(string why)
     {
-        Console.Error.WriteLine(why);
+        Console.Error.WriteLine(why.ReplaceLineEndings(" "));
         return BadInput;
     }
 }

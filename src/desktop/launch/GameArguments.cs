@@ -30,7 +30,9 @@ public static class GameArguments
 
     private static readonly Option<DateTime?> Now = Define<DateTime?>(
         "--now", "DATE", "start the calendar there", "a date such as 2026-12-24T10:00:00",
-        text => DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var date) ? date : null);
+        text => DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var date) && date.Year is >= 1970 and < 9000
+            ? date
+            : null);
 
     private static readonly Option<bool> Debug = new("--debug") { Description = "show the debug button and gizmos; space takes a screenshot" };
 

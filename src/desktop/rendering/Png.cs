@@ -8,6 +8,7 @@ public static class Png
     /// <summary>Makes the file's folder if need be.</summary>
     public static void SavePng(this SKBitmap bitmap, string path)
     {
+        if (path.Length == 0) throw new IOException("A picture needs a file name.");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         using var pixels = bitmap.PeekPixels();

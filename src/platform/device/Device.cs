@@ -17,7 +17,7 @@ public sealed class Device(DeviceKind kind, IStorage storage)
     public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The two-letter code of the system's region; empty when the system names none.</summary>
-    public string Region { get; init; } = CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "";
+    public string Region { get; init; } = CultureInfo.CurrentUICulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "";
 
     /// <summary>A random identifier, made once for the data folder. It is part of the login id, so it must never be logged.</summary>
     public string UniqueId => field ??= LoadOrMakeId();

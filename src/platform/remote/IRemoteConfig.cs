@@ -17,7 +17,7 @@ public enum FetchStatus
     /// <summary>The service failed without saying why.</summary>
     Error,
 
-    /// <summary>The device is offline, which is nothing to report.</summary>
+    /// <summary>The device is offline, or the backend gave no usable answer. The game goes on with the values it has.</summary>
     Unreachable,
 }
 

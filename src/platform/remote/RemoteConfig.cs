@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Corvel.Backend;
 
 namespace Corvel.Platform;
 
@@ -40,7 +41,7 @@ public sealed class RemoteConfig(RemoteValuesSource source, IStorage storage, De
         catch (Exception error)
         {
             Log.Warning($"The remote values could not be fetched: {error.Message}");
-            LastFetchStatus = FetchStatus.Error;
+            LastFetchStatus = error is BackendException ? FetchStatus.Unreachable : FetchStatus.Error;
         }
     }
 

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Corvel.Platform;
 
 /// <summary>Preferences kept in prefs.json, with the last good file as a backup.</summary>
-public sealed class Preferences : IPreferences
+public sealed partial class Preferences : IPreferences
 {
     public const string FileName = "prefs.json";
     public const string BackupName = "prefs.backup.json";
@@ -21,7 +21,7 @@ public sealed class Preferences : IPreferences
     private readonly Values values;
     private bool changed, backupIsBehind;
 
-    /// <summary>Loads the save, or else its backup; <paramref name="report"/> hears when a file was damaged.</summary>
+    /// <summary>Loads the save, or else its backup, or else what can be read of either; <paramref name="report"/> hears when a file was damaged.</summary>
     public Preferences(IStorage storage, Action<string> report)
     {
         this.storage = storage;
@@ -39,6 +39,7 @@ public sealed class Preferences : IPreferences
         else
         {
             values = new Values();
+            foreach (var name in (string[])[BackupName, FileName]) Salvage(name, report);
         }
     }
 

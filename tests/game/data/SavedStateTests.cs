@@ -105,7 +105,7 @@ public sealed class SavedStateTests : ServicesFixture
             var prefs = services.Preferences;
             prefs.SetString("savehero", """[{"unlock":false},null,{"unlock":true}]""");
             prefs.SetString("savecastle", $"[{string.Join(',', Enumerable.Repeat("""{"star":2}""", 84))}]");
-            prefs.SetString("egg_shard_store", """[{"id":0,"number":2}]""");
+            prefs.SetString("egg_shard_store", """[{"id":0,"number":2},{"id":77,"level":99}]""");
             prefs.SetInt("currenthero", 51);
             prefs.SetInt("currentprincess", -2);
             prefs.SetInt("current_pet", 8);
@@ -113,7 +113,7 @@ public sealed class SavedStateTests : ServicesFixture
 
         Assert.Equal([true, false, true, false], Records.savehero.Take(4).Select(skin => skin.unlock));
         Assert.Equal((51, 17, 42), (Records.savehero.Count, Records.savePrincess.Count, Records.saveCastle.Count(building => building.star == 2)));
-        Assert.Equal([0, 1, 1, 1, 1, 1, 1, 1], Records.petDataController.saveEggShards.Select(pet => pet.level));
+        Assert.Equal([1, 5, 1, 1, 1, 1, 1, 1], Enumerable.Range(0, 8).Select(Records.petDataController.GetLevel));
         Assert.Equal((0, 0, -1), (DataParam.currentHero, DataParam.currentPrincess, DataParam.currentPet));
     }
 
@@ -129,6 +129,16 @@ public sealed class SavedStateTests : ServicesFixture
         Assert.Equal((2, 0, 8), (Records.TotalSkinUnlocked(), Records.saveCastle[0].star, Records.petDataController.saveEggShards.Count));
         Assert.Equal(damaged, Storage.Read(Assert.Single(Storage.Names, name => name.StartsWith(key + ".damaged"))));
         Assert.Contains(Host.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void Counts_out_of_all_reason_can_be_counted_on_from(int stored)
+    {
+        string[] keys = ["totalcoin", "current_level_play", "week_number", "current_xmas_socks2021"];
+        Launch(prepare: services => Array.ForEach(keys, key => services.Preferences.SetInt(key, stored)));
+        Assert.All([Utils.currentCoin, Utils.CurrentLevel, Data.WeekNumber, Data.CurrentXmasSocks], count => Assert.True(count + 10_000 > 0));
     }
 
     [Fact]

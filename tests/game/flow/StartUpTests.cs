@@ -63,6 +63,14 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_server_that_is_down_is_a_warning_and_the_game_plays_on()
+    {
+        using var game = GameDriver.Start(new GameOptions { Server = new Uri("http://127.0.0.1:1"), Level = 1 });
+        game.Solve();
+        Assert.Contains(game.Host.Lines, line => line.Message.Contains("could not be fetched"));
+    }
+
+    [Fact]
     public void The_castle_event_is_rearmed_only_by_the_first_launch()
     {
         using var game = new GameDriver(new GameOptions());

@@ -7,8 +7,19 @@ public sealed class PetDataController : Component
 
     public readonly List<UserEggShard> saveEggShards = [];
 
-    public void LoadDataEggShard() =>
+    /// <summary>A damaged number is brought into range: a pet has no look for any other level, and is found by its id.</summary>
+    public void LoadDataEggShard()
+    {
         RecordStore.Load(EGG_SHARE_STORE_KEY, saveEggShards, PetCollection.Length, id => new UserEggShard { id = id, level = 1 });
+        var hasEveryId = saveEggShards.Select(pet => pet.id).Order().SequenceEqual(Enumerable.Range(0, PetCollection.Length));
+        foreach (var (position, pet) in saveEggShards.Index())
+        {
+            if (!hasEveryId) pet.id = position;
+            pet.level = Math.Clamp(pet.level, 1, PetCollection.MaxLevel);
+            pet.segment = Math.Clamp(pet.segment, 0, PetCollection.SegmentsPerLevel - 1);
+            pet.number = Math.Clamp(pet.number, 0, Data.MostCount);
+        }
+    }
 
     public void SaveDataEggShard() => RecordStore.Save(EGG_SHARE_STORE_KEY, saveEggShards);
 

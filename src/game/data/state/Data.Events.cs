@@ -10,11 +10,11 @@ public static partial class Data
     public static bool IsChirstmassStarted => DataParam.chirstmassEventFlag && Config.Chirstmas.Holds(WallClock.UtcNow);
     public static bool IsLunarStarted => DataParam.lunarNewYearEventFlag;
 
-    public static int CurrentPumpkin { get => GetInt("current_pumpkin_2021"); set => SetInt("current_pumpkin_2021", value); }
-    public static int CurrentChickenLeg { get => GetInt("current_chicken_leg_2021"); set => SetInt("current_chicken_leg_2021", value); }
-    public static int CurrentXmasSocks { get => GetInt("current_xmas_socks2021"); set => SetInt("current_xmas_socks2021", value); }
-    public static int CurrentLuckyMoney { get => GetInt("current_lucky_money_2021"); set => SetInt("current_lucky_money_2021", value); }
-    public static int CurrentChocolate { get => GetInt("current_chocolate"); set => SetInt("current_chocolate", value); }
+    public static int CurrentPumpkin { get => GetCount("current_pumpkin_2021"); set => SetInt("current_pumpkin_2021", value); }
+    public static int CurrentChickenLeg { get => GetCount("current_chicken_leg_2021"); set => SetInt("current_chicken_leg_2021", value); }
+    public static int CurrentXmasSocks { get => GetCount("current_xmas_socks2021"); set => SetInt("current_xmas_socks2021", value); }
+    public static int CurrentLuckyMoney { get => GetCount("current_lucky_money_2021"); set => SetInt("current_lucky_money_2021", value); }
+    public static int CurrentChocolate { get => GetCount("current_chocolate"); set => SetInt("current_chocolate", value); }
 
     public static bool RewardTop100Halloween
     { get => GetBool("reward_top100_halloween_2021"); set => SetBool("reward_top100_halloween_2021", value); }

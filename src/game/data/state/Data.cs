@@ -6,6 +6,8 @@ namespace Corvel.Game;
 /// <summary>The saved settings, flags and counters. The keys are a stored format: never rename one.</summary>
 public static partial class Data
 {
+    public const int MostCount = 2_000_000_000;
+
     /// <summary>The store behind every accessor, for the few keys that other classes own.</summary>
     public static IPreferences Store => PlatformServices.Current.Preferences;
 
@@ -20,7 +22,7 @@ public static partial class Data
     public static bool NotiHardMode { get => GetBool("noti_hardmode"); set => SetBool("noti_hardmode", value); }
 
     public static float WinProgress { get => Store.GetFloat("win_progress"); set => Store.SetFloat("win_progress", value); }
-    public static int WeekNumber { get => GetInt("week_number"); set => SetInt("week_number", value); }
+    public static int WeekNumber { get => GetCount("week_number"); set => SetInt("week_number", value); }
     public static int CastleCurrentMap { get => GetInt("castle_current_map"); set => SetInt("castle_current_map", value); }
     public static bool FistTimeVisitCastle { get => GetBool("first_time_visit_castle"); set => SetBool("first_time_visit_castle", value); }
     public static int CountPlayLevel { get => GetInt("count_play_level"); set => SetInt("count_play_level", value); }
@@ -71,6 +73,9 @@ public static partial class Data
 
     public static bool GetBool(string key, bool defaultValue = false) => Store.GetInt(key, defaultValue ? 1 : 0) > 0;
     public static void SetBool(string id, bool value) => SetInt(id, value ? 1 : 0);
+
+    /// <summary>Reads something that only counts up. A damaged value is brought into a range in which counting on cannot overflow.</summary>
+    public static int GetCount(string key, int fallback = 0) => Math.Clamp(Store.GetInt(key, fallback), 0, MostCount);
 
     /// <summary>The key of one item of a numbered family.</summary>
     internal static string KeyFor(string stem, int id) => FormattableString.Invariant($"{stem}_{id}");

@@ -20,6 +20,8 @@ public sealed class DataController : Component
     public PetDataController petDataController = null!;
     public int initCoin = Config.InitCoin;
 
+    private int savedFingerprint;
+
     /// <summary>The one controller. It exists from the start scene to the end of the run.</summary>
     public static DataController instance { get; private set; } = null!;
 
@@ -27,7 +29,7 @@ public sealed class DataController : Component
     {
         DataParam.currentHero = ReadIndex(DataParam.CURRENTHERO, heroData.infos.Count, 0);
         DataParam.currentPrincess = ReadIndex(DataParam.CURRENTPRINCESS, heroData.princessInfos.Count, 0);
-        Utils.currentCoin = Data.Store.GetInt(DataParam.TOTALCOIN, initCoin);
+        Utils.currentCoin = Data.GetCount(DataParam.TOTALCOIN, initCoin);
         DataParam.firsttime = Data.Store.GetInt(DataParam.FIRSTTIME);
         DataParam.currentPet = ReadIndex(DataParam.CURRENT_PET, PetCollection.Length, -1);
         DataParam.petLevel = Math.Clamp(Data.Store.GetInt(DataParam.CURRENT_PET_LEVEL, 1), 1, PetCollection.MaxLevel);
@@ -62,6 +64,13 @@ public sealed class DataController : Component
         Data.Store.SetInt(DataParam.TOTALCOIN, Utils.currentCoin);
         Data.Store.SetInt(DataParam.FIRSTTIME, DataParam.firsttime);
         petDataController.SaveDataEggShard();
+        savedFingerprint = Fingerprint();
+    }
+
+    /// <summary>Called before each write of the save, so that a price, its goods and the mark of a claim always go together.</summary>
+    public void SaveChanges()
+    {
+        if (Fingerprint() != savedFingerprint) SaveData();
     }
 
     public int TotalSkinUnlocked() => savehero.Concat(savePrincess).Count(skin => skin.unlock);
@@ -96,6 +105,18 @@ public sealed class DataController : Component
     {
         RecordStore.Load(key, skins, count, _ => new());
         skins[0].unlock = true;
+    }
+
+    /// <summary>Stands for all that a player can earn, buy or wear, and is cheap enough to take every tick.</summary>
+    private int Fingerprint()
+    {
+        var all = new HashCode();
+        all.Add((Utils.currentCoin, DataParam.currentHero, DataParam.currentPrincess, DataParam.currentPet, DataParam.petLevel));
+        foreach (var skin in savehero) all.Add(skin.unlock);
+        foreach (var skin in savePrincess) all.Add(skin.unlock);
+        foreach (var building in saveCastle) all.Add(building.star);
+        foreach (var pet in petDataController.saveEggShards) all.Add((pet.unlocked, pet.level, pet.segment, pet.number));
+        return all.ToHashCode();
     }
 
     private void SaveWhen(bool leaving)

@@ -38,6 +38,7 @@ public static partial class Utils
             curDailyGift = 1;
             cantakegiftdaily = true;
             Data.WeekNumber++;
+            SaveDailyGift();
         }
 
         LoadXmasGift();

@@ -2,7 +2,7 @@ using Corvel.Platform;
 
 namespace Corvel.Game;
 
-/// <summary>Level progress, the coins in memory, a few device queries and the tags that level objects share.</summary>
+/// <summary>The coins in memory, a few device queries and the tags that level objects share.</summary>
 public static partial class Utils
 {
     public const int BASE_COIN = 100;
@@ -17,7 +17,7 @@ public static partial class Utils
     public const string TAG_WALL_BOTTOM = Tags.Floor;
     public const string TAG_SWORD = Tags.Sword;
 
-    /// <summary>The player's coins. Only <see cref="DataController.SaveData"/> stores them.</summary>
+    /// <summary>The player's coins. <see cref="DataController"/> stores them.</summary>
     public static int currentCoin;
 
     /// <summary>The template being played; past the last level it differs from <see cref="CurrentLevel"/>.</summary>
@@ -33,12 +33,6 @@ public static partial class Utils
 
     /// <summary>The pet whose egg shard this level carries, or -1.</summary>
     public static int idEasterEgg;
-
-    // Level indices count from 0.
-    public static int CurrentLevel { get => GetLevel("current_level_play"); set => Store.SetInt("current_level_play", value); }
-    public static int MaxLevel { get => GetLevel("max_level_play"); set => Store.SetInt("max_level_play", value); }
-    public static int CurrentHardLevel { get => GetLevel("current_hard_level_play"); set => Store.SetInt("current_hard_level_play", value); }
-    public static int MaxHardLevel { get => GetLevel("max_hard_level_play"); set => Store.SetInt("max_hard_level_play", value); }
 
     /// <summary>The coins that a won level pays.</summary>
     public static int CoinReward => BASE_COIN;
@@ -78,9 +72,7 @@ public static partial class Utils
         pauseUpdateFetchIcon = isHardMode = cantakegiftdaily = false;
         tempCountryCode = skinSword = "";
         idEasterEgg = -1;
+        (visitedLevel, IsLevelHeld) = (null, false);
         lastTimeClaimXmasGift = WallClock.Now;
     }
-
-    // A negative index names no level, and would keep the player from ever starting one.
-    private static int GetLevel(string key) => Math.Max(0, Store.GetInt(key));
 }

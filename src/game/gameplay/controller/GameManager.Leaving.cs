@@ -52,6 +52,7 @@ public sealed partial class GameManager
         void LoadMenu()
         {
             Utils.isHardMode = false;
+            Utils.EndVisit();
             ObjectPoolerManager.Instance?.ClearAllPool();
             var menu = Scenes.LoadAsync(GameScenes.MainMenu);
             menu.AllowActivation = false;

@@ -99,7 +99,7 @@ public sealed partial class GameManager
     private void AdvanceLevel()
     {
         if (Utils.isHardMode) Utils.CurrentHardLevel = CurrentHardLevel + 1 < HardLevelCount ? CurrentHardLevel + 1 : 0;
-        else Utils.CurrentLevel = CurrentLevel + 1;
+        else if (!Utils.IsLevelHeld) Utils.CurrentLevel = CurrentLevel + 1;
     }
 
     private void WinDisplay()

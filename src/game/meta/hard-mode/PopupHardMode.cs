@@ -65,7 +65,7 @@ public sealed class PopupHardMode : UniPopupBase
     {
         _actionClose?.Invoke();
         Utils.isHardMode = true;
-        Utils.CurrentHardLevel = level;
+        Utils.PickHardLevel(level);
         MenuController.instance?.OnStartLevelButtonPressed();
     }
 }

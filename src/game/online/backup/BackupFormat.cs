@@ -79,13 +79,13 @@ internal static class BackupFormat
 
     private static void RestoreCoins(int coins)
     {
-        Data.Store.SetInt(DataParam.TOTALCOIN, Utils.currentCoin = coins);
+        Data.Store.SetInt(DataParam.TOTALCOIN, Utils.currentCoin = Math.Min(coins, Data.MostCount));
         DataParam.firsttime = Data.Store.GetInt(DataParam.FIRSTTIME);
     }
 
     private static void RestoreDailyGift(int day)
     {
-        Utils.curDailyGift = day > Utils.DaysInCycle ? 1 : day;
+        Utils.curDailyGift = day is < 1 or > Utils.DaysInCycle ? 1 : day;
         Utils.SaveDailyGift();
     }
 }
