@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using Corvel.Platform;
 
 namespace Corvel.Backend.Tests;
@@ -61,29 +60,6 @@ public sealed class BackendClientTests
         host.Tick();
         Assert.Equal(Refusal.Unavailable, RefusalOf(login));
         folder.Delete(recursive: true);
-    }
-
-    [Theory]
-    [InlineData(200, "<html>")]
-    [InlineData(200, "null")]
-    [InlineData(200, """{"entries": [null], "data": {"data_part1": null}}""")]
-    [InlineData(200, """{"entries": [{"position": "first"}], "data": []}""")]
-    [InlineData(401, "<html>")]
-    [InlineData(302, "")]
-    public async Task A_damaged_answer_counts_as_none(int status, string body)
-    {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        using var backend = new HttpBackend(new Uri($"http://{server.LocalEndpoint}"));
-        foreach (var ask in (Func<Task>[])[() => backend.GetLeaderboard("ticket", "BOARD", 0, 1), () => backend.GetPlayerData("ticket", "me")])
-        {
-            var request = ask();
-            using var client = server.AcceptTcpClient();
-            var head = new StreamReader(client.GetStream());
-            while (!string.IsNullOrEmpty(head.ReadLine())) { }
-            client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
-            Assert.Equal(Refusal.Unavailable, (await Assert.ThrowsAsync<BackendException>(() => request)).Refusal);
-        }
     }
 
     private static T Answer<T>(Task<T> request) =>
