@@ -58,7 +58,9 @@ public static partial class Theme
         return view;
     }
 
-    /// <summary>A bar, best 50 to 70 high. Returns the image whose <see cref="Image.Fill"/> is its value; the track is its parent.</summary>
+    /// <summary>
+    /// A bar, best 50 to 70 high. Returns the image whose <see cref="Image.Fill"/> is its value; the track is its parent.
+    /// </summary>
     public static Image AddBar(this SceneObject parent, string name, Place place, Tone tone)
     {
         var track = parent.AddPiece(name, place, Piece.Track, Tone.Night);

@@ -58,7 +58,8 @@ public static partial class Theme
     {
         var ribbon = parent.AddPiece(name, place, Piece.Ribbon, tone);
         var scale = ribbon.BorderScale = ribbon.Rect.Height / 136;
-        return ribbon.SceneObject.AddText("Caption", Place.Fill(80 * scale, 14 * scale, 80 * scale, 44 * scale), text, MathF.Round(54 * scale));
+        var band = Place.Fill(80 * scale, 14 * scale, 80 * scale, 44 * scale);
+        return ribbon.SceneObject.AddText("Caption", band, text, MathF.Round(54 * scale));
     }
 
     /// <summary>Slowly turning beams and a glow, to stand a prize in front of.</summary>

@@ -5,11 +5,16 @@ public static class Banner
 {
     public static void Show()
     {
-        Action? show = DataParam.onlyUseAdmob ? (AdsManager.Instance is { } first ? first.ShowBanner : null)
-            : DataParam.onlyUseMax && AdsApplovinManager.Instance is { } second ? second.ShowBanner : null;
-        if (show is null) return;
-        CorvelAnalytic.LogEventAdBannerRequest();
-        show();
+        if (DataParam.onlyUseAdmob && AdsManager.Instance is { } first)
+        {
+            CorvelAnalytic.LogEventAdBannerRequest();
+            first.ShowBanner();
+        }
+        else if (!DataParam.onlyUseAdmob && DataParam.onlyUseMax && AdsApplovinManager.Instance is { } second)
+        {
+            CorvelAnalytic.LogEventAdBannerRequest();
+            second.ShowBanner();
+        }
     }
 
     public static void Hide()

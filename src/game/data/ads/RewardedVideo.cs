@@ -22,7 +22,11 @@ public static class RewardedVideo
         else if (DataParam.onlyUseAdmob && AdsManager.Instance is { } first)
         {
             Request();
-            first.ShowRewardedVideo(watched => (watched ? (Action)Reward : Close)());
+            first.ShowRewardedVideo(watched =>
+            {
+                if (watched) Reward();
+                else Close();
+            });
         }
         else if (!DataParam.onlyUseAdmob && DataParam.onlyUseMax && AdsApplovinManager.Instance is { } second)
         {

@@ -22,7 +22,8 @@ public sealed class HeroData
     public static HeroData Catalogue => Content.Load("heroes.yaml", file => new HeroData(file));
 
     /// <summary>The hero at that index; a blank entry for an index outside the catalogue.</summary>
-    public static Info HeroInfoWithIndex(int index) => Catalogue.infos.ElementAtOrDefault(index) ?? new Info(0, "", "", "", default, 0, false);
+    public static Info HeroInfoWithIndex(int index) =>
+        Catalogue.infos.ElementAtOrDefault(index) ?? new Info(0, "", "", "", default, 0, false);
 
     /// <summary>Whether that hero comes with a pet, and the pet of the <em>selected</em> hero, whichever that is.</summary>
     public static (bool HasPet, string PetName) HeroHasPetByIndex(int index) =>
@@ -70,5 +71,6 @@ public sealed class HeroData
     };
 
     /// <summary>One skin: the name shown, the rig's skins without and with the sword, and how to get it.</summary>
-    public sealed record Info(int id, string itemName, string nameSkin, string nameSkinSword, TypeUnlock typeUnlock, int price, bool hasPet);
+    public sealed record Info(
+        int id, string itemName, string nameSkin, string nameSkinSword, TypeUnlock typeUnlock, int price, bool hasPet);
 }

@@ -4,14 +4,16 @@ namespace Corvel.Game;
 public sealed partial record Config
 {
     private int dayStartHalloween, monthStartHalloween, yearStartHalloween, dayEndHalloween, monthEndHalloween, yearEndHalloween;
-    private int dayStartThankGiving, monthStartThankGiving, yearStartThankGiving, dayEndThankGiving, monthEndThankGiving, yearEndThankGiving;
+    private int dayStartThankGiving, monthStartThankGiving, yearStartThankGiving;
+    private int dayEndThankGiving, monthEndThankGiving, yearEndThankGiving;
     private int dayStartChirstmas, monthStartChirstmas, yearStartChirstmas, dayEndChirstmas, monthEndChirstmas, yearEndChirstmas;
 
     public static EventWindow Halloween => new(
         new(YearStartHalloween, MonthStartHalloween, DayStartHalloween), new(YearEndHalloween, MonthEndHalloween, DayEndHalloween));
 
     public static EventWindow ThankGiving => new(
-        new(YearStartThankGiving, MonthStartThankGiving, DayStartThankGiving), new(YearEndThankGiving, MonthEndThankGiving, DayEndThankGiving));
+        new(YearStartThankGiving, MonthStartThankGiving, DayStartThankGiving),
+        new(YearEndThankGiving, MonthEndThankGiving, DayEndThankGiving));
 
     public static EventWindow Chirstmas => new(
         new(YearStartChirstmas, MonthStartChistmas, DayStartChistmas), new(YearEndChirstmas, MonthEndChistmas, DayEndChistmas));

@@ -87,6 +87,3 @@ public sealed partial record Config
     public static string AdmobRewardedId => Instance.admobAndroidRewardedId;
     public static IReadOnlyList<string> AdmobDeviceTests => Instance.admobDeviceTests;
 }
-
-/// <summary>The text and spacing of the reminder notifications.</summary>
-public sealed record ReminderSettings(string Title, string Message, bool IsDebug, int Days, int Minutes);

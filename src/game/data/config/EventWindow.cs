@@ -7,7 +7,8 @@ public readonly record struct EventWindow(DateTime Start, DateTime End)
 {
     public bool Holds(DateTime utc) => Start <= utc && utc <= End;
 
-    internal static (DateOnly Start, DateOnly End) Read(ContentNode node) => node.ReadAll(window => (Day(window["start"]), Day(window["end"])));
+    internal static (DateOnly Start, DateOnly End) Read(ContentNode node) =>
+        node.ReadAll(window => (Day(window["start"]), Day(window["end"])));
 
     private static DateOnly Day(ContentNode node) =>
         DateOnly.TryParseExact(node.Text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)

@@ -49,8 +49,12 @@ public sealed class Id64Generator : IdSequence<long>
         lock (_monitor)
         {
             var now = Milliseconds();
-            if (now < _lastTimestamp)
-                throw new InvalidOperationException($"Clock moved backwards. Refusing to generate id for {_lastTimestamp - now} milliseconds");
+            var setBack = _lastTimestamp - now;
+            if (setBack > 0)
+            {
+                throw new InvalidOperationException($"Clock moved backwards. Refusing to generate id for {setBack} milliseconds");
+            }
+
 
             _sequence = now == _lastTimestamp ? (_sequence + 1) & SEQUENCE_MASK : 0;
             if (now == _lastTimestamp && _sequence == 0)

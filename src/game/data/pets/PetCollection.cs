@@ -1,8 +1,5 @@
 namespace Corvel.Game;
 
-/// <summary>One pet: the shards that hatch it, its weight in the draw, and its caps on pets 0 to 5 while it is the stage pet.</summary>
-public sealed record PetInfo(int id, string name, int numberShardBreak, int rateCollect, IReadOnlyList<int> maximumNumberCollects);
-
 /// <summary>The pet table, from pets.yaml.</summary>
 public sealed partial class PetCollection
 {
@@ -34,6 +31,9 @@ public sealed partial class PetCollection
 
     /// <summary>The pet's rig; an index past the end gives the last one.</summary>
     public static Rig GetSkeletonAsset(int index) => Rig.Load(Instance.petDataAssets.GetClamped(index));
+
+    /// <summary>The skin of any pet's rig at that level.</summary>
+    public static string SkinOf(int level) => $"Level{Math.Clamp(level, 1, MaxLevel)}";
 
     public static int GetNumberShardNeedToBreak(int id) => Instance.infos.ElementAtOrDefault(id)?.numberShardBreak ?? 0;
 

@@ -23,7 +23,8 @@ public static partial class Data
     public static bool RewardTop100Xmas { get => GetBool("reward_top100_xmas2021"); set => SetBool("reward_top100_xmas2021", value); }
     public static bool RewardTop100LunaNewYear
     { get => GetBool("reward_top100_luna_newyear_20201"); set => SetBool("reward_top100_luna_newyear_20201", value); }
-    public static bool RewardTop100Valentine { get => GetBool("reward_top100_valentine"); set => SetBool("reward_top100_valentine", value); }
+    public static bool RewardTop100Valentine
+    { get => GetBool("reward_top100_valentine"); set => SetBool("reward_top100_valentine", value); }
 
     public static bool GetStatusRewardHalloween(int id) => GetBool(KeyFor("reward_halloween", id));
     public static void SetStatusRewardHalloween(int id, bool state) => SetBool(KeyFor("reward_halloween", id), state);

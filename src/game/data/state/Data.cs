@@ -57,7 +57,8 @@ public static partial class Data
     public static int NgAdd { get => GetInt("ngadd"); set => SetInt("ngadd", value); }
 
     public static string UserName { get => Store.GetString("user_name"); set => Store.SetString("user_name", value); }
-    public static string UserCountryCode { get => Store.GetString("user_country_code"); set => Store.SetString("user_country_code", value); }
+    public static string UserCountryCode
+    { get => Store.GetString("user_country_code"); set => Store.SetString("user_country_code", value); }
     public static string PlayerId { get => Store.GetString("playerid"); set => Store.SetString("playerid", value); }
     public static int DataVersion { get => GetInt("data_version"); set => SetInt("data_version", value); }
 

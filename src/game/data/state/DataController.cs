@@ -15,7 +15,8 @@ public sealed class DataController : Component
     public readonly List<SaveCastle> saveCastle = [];
 
     /// <summary>Stored, but never read back: achievements start afresh at every launch.</summary>
-    public readonly List<SaveDataAchievement> saveDataAchievement = [.. DataAchievement.Catalogue.infos.Select(_ => new SaveDataAchievement())];
+    public readonly List<SaveDataAchievement> saveDataAchievement =
+        [.. DataAchievement.Catalogue.infos.Select(_ => new SaveDataAchievement())];
 
     public PetDataController petDataController = null!;
     public int initCoin = Config.InitCoin;

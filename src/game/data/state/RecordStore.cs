@@ -29,7 +29,10 @@ public static class RecordStore
 
     /// <summary>Has the serialiser study the records, which takes it several frames the first time. Any thread may.</summary>
     public static void WarmUp() => JsonSerializer.Serialize<object[]>(
-        [new List<SaveHero> { new() }, new List<SaveCastle> { new() }, new List<SaveDataAchievement> { new() }, new List<UserEggShard> { new() }],
+        [
+            new List<SaveHero> { new() }, new List<SaveCastle> { new() },
+            new List<SaveDataAchievement> { new() }, new List<UserEggShard> { new() },
+        ],
         Json);
 
     /// <summary>The empty text is a valid list of no records.</summary>

@@ -32,10 +32,14 @@ public static class UtilEx
         Vector3 Side(int bit) => bit == 0 ? bounds.Min : bounds.Max;
     }
 
-    public static Box BoundsFromCorners(IReadOnlyList<Vector3> corners) => new(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+    public static Box BoundsFromCorners(IReadOnlyList<Vector3> corners) =>
+        new(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
 
-    /// <summary>Shares out a space among as near to <paramref name="defaultCount"/> items as their sizes allow. True if that many fit.</summary>
-    public static bool CalculateIdealCount(float availableSpace, float minSize, float maxSize, int defaultCount, ref int count, ref float size)
+    /// <summary>
+    /// Shares out a space among as near to <paramref name="defaultCount"/> items as their sizes allow. True if that many fit.
+    /// </summary>
+    public static bool CalculateIdealCount(
+        float availableSpace, float minSize, float maxSize, int defaultCount, ref int count, ref float size)
     {
         var (lowest, highest) = ((int)MathF.Floor(availableSpace / maxSize), (int)MathF.Floor(availableSpace / minSize));
         count = defaultCount < lowest ? lowest : Math.Min(defaultCount, highest);

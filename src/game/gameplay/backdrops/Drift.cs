@@ -1,6 +1,8 @@
 namespace Corvel.Game;
 
-/// <summary>A flock of small things that cross an area for ever. Where each one is follows from the time alone, so it keeps no state.</summary>
+/// <summary>
+/// A flock of small things that cross an area for ever. Where each one is follows from the time alone, so it keeps no state.
+/// </summary>
 internal sealed record Drift(Sprite Sprite, int Count, Rect Area, Vector2 Velocity, Color Color)
 {
     /// <summary>They fade in and out over this many units at the edges of the area, so that none is seen to jump back.</summary>

@@ -38,7 +38,10 @@ public sealed partial class GameManager
     private void ChooseSeasonalBackdrops()
     {
         var ordinary = backgroudSprites.Count - HalloweenBackdrops;
-        if (Data.IsHalloweenStarted) (backgroudSprites[0], backgroudSprites[1]) = (backgroudSprites[ordinary], backgroudSprites[ordinary + 1]);
+        if (Data.IsHalloweenStarted)
+        {
+            (backgroudSprites[0], backgroudSprites[1]) = (backgroudSprites[ordinary], backgroudSprites[ordinary + 1]);
+        }
         backgroudSprites.RemoveRange(ordinary, HalloweenBackdrops);
     }
 

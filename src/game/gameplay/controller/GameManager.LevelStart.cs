@@ -19,21 +19,25 @@ public sealed partial class GameManager
 
     public LevelIntro intro = null!;
 
-    public Task LoadLevelToPlay(int realLevelIndex) => Play(
-        BridgeData.Instance!.TakePreloaded(realLevelIndex) is { } preloaded
-            ? Task.FromResult(preloaded)
-            : BridgeData.Instance.GetLevel(realLevelIndex),
-        levelMap => FirstPlayLevel(Utils.CurrentLevel, levelMap),
-        "LevelMap is null. please check and try again!");
+    public Task LoadLevelToPlay(int realLevelIndex)
+    {
+        var levels = BridgeData.Instance!;
+        var loading = levels.TakePreloaded(realLevelIndex) is { } preloaded ? Task.FromResult(preloaded) : levels.GetLevel(realLevelIndex);
+        return Play(loading, levelMap => FirstPlayLevel(Utils.CurrentLevel, levelMap), "LevelMap is null. please check and try again!");
+    }
 
-    public Task LoadHardLevelToPlay(int hardLevel) => !Utils.isHardMode ? Task.CompletedTask : Play(
-        BridgeData.Instance!.GetHardLevel(hardLevel),
-        levelMap => FirstPlayHardLevel(Utils.CurrentHardLevel, levelMap),
-        "real level can not install :" + hardLevel);
+    public Task LoadHardLevelToPlay(int hardLevel)
+    {
+        if (!Utils.isHardMode) return Task.CompletedTask;
+        var loading = BridgeData.Instance!.GetHardLevel(hardLevel);
+        return Play(loading, levelMap => FirstPlayHardLevel(Utils.CurrentHardLevel, levelMap), "real level can not install :" + hardLevel);
+    }
 
     private static void SendFirstLevelEvent()
     {
-        if (FirstLevelEvents.ElementAtOrDefault(Utils.CurrentLevel) is ({ } isSent, var send) && !isSent()) send();
+        if (Utils.CurrentLevel >= FirstLevelEvents.Length) return;
+        var (isSent, send) = FirstLevelEvents[Utils.CurrentLevel];
+        if (!isSent()) send();
     }
 
     private async Task Play(Task<Template> loading, Action<LevelMap> prepare, string failure)

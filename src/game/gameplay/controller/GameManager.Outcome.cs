@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// Whether the level is decided, and the haptic of a death.
 public sealed partial class GameManager
 {
     /// <summary>The level is won or lost.</summary>

@@ -2,9 +2,6 @@ using static Corvel.Game.MapLevelManager;
 
 namespace Corvel.Game;
 
-/// <summary>How the header shows one kind of quest.</summary>
-public sealed record MissionType(QUEST_TYPE questType, Sprite spr_, string strQuest);
-
 // The quest line of the header, and what a quest pays besides coins.
 public sealed partial class GameManager
 {

@@ -20,6 +20,7 @@ public sealed partial class GameManager
     public int coinTemp;
 
     public Label levelTextGameOver = null!, txtCoinWin = null!, txtCoinReward = null!, txtX5CoinReward = null!;
+    /// <summary>The fireworks and the panel's buttons.</summary>
     public SceneObject phaohoa = null!, BtnReplay = null!, btnTabNext = null!, btnx3Coin = null!, btnLinkMossel = null!;
 
     /// <summary>What only a win shows, and what only a loss does.</summary>
@@ -81,7 +82,8 @@ public sealed partial class GameManager
 
     private void Win()
     {
-        Utils.currentCoin += coinsInFlight = Utils.CoinReward;
+        coinsInFlight = Utils.CoinReward;
+        Utils.currentCoin += Utils.CoinReward;
         WinDisplay();
         PayQuestReward();
         CheckShowRate();

@@ -60,13 +60,18 @@ public sealed partial class GameManager
         DataParam.currentHero = skinId;
         PlayerManager.instance?.ChangeSkin(false);
         CorvelAnalytic.LogEventProcessClaimSkin(skinName, Utils.currentCoin, Utils.CurrentLevel);
-        if (IsAlive) (changeAnimation + claimSuccess)();
+        if (!IsAlive) return;
+        changeAnimation();
+        claimSuccess();
     });
 
     private void OnClaimGift(Action actionChangeAnimation, Action action) => Claim(DataParam.onlyUseAdmob ? ClaimDelay : 0, () =>
     {
         Utils.currentCoin += GiftCoins;
-        if (IsAlive) (OnUpdateCoin + actionChangeAnimation + action)();
+        if (!IsAlive) return;
+        OnUpdateCoin();
+        actionChangeAnimation();
+        action();
     });
 
     /// <summary>Pays and saves that long after a video. The wait belongs to no scene, so leaving meanwhile loses nothing.</summary>

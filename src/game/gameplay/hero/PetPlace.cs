@@ -28,8 +28,8 @@ public sealed class PetPlace : Component
     {
         var side = MathF.Sign(Wanted.X);
         var room = RoomOn(side);
-        var x = room < Nearest && RoomOn(-side) is var other && other > room ? -side * other : side * room;
-        var goal = Wanted with { X = x };
+        if (room < Nearest && RoomOn(-side) > room) (side, room) = (-side, RoomOn(-side));
+        var goal = Wanted with { X = side * room };
         Transform.LocalPosition = isPlaced ? MathX.MoveTowards(Transform.LocalPosition, goal, Speed * Clock.DeltaTime) : goal;
         isPlaced = true;
     }

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// Which animation he plays, and what its events set off.
 public sealed partial class PlayerManager
 {
     /// <summary>Seconds between blinks.</summary>

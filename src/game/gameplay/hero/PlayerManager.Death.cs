@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// How he dies, which loses the level.
 public sealed partial class PlayerManager
 {
     private const float LoseDelay = 0.1f;

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The sword, holy water and the blows that they let him strike.
 public sealed partial class PlayerManager
 {
     private const float SwordRecovery = 0.97f;

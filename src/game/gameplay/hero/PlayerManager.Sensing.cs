@@ -9,7 +9,8 @@ public sealed partial class PlayerManager
     private static readonly Vector2 leftAttack = new(-0.55f, 0.42f);
     private static readonly Vector2 rightAttack = new(0.55f, 0.42f);
 
-    private static readonly LayerMask lmWhenSuperMode = LayerMask.Of(Layers.Enemy, Layers.Wolf, Layers.Hostage, Layers.Chest, Layers.Turret);
+    private static readonly LayerMask lmWhenSuperMode =
+        LayerMask.Of(Layers.Enemy, Layers.Wolf, Layers.Hostage, Layers.Chest, Layers.Turret);
     private static readonly LayerMask SightBlockers = Layers.Barriers | LayerMask.Of(Layers.Obstacle);
 
     private Collider? _hitEnemy;
@@ -22,7 +23,8 @@ public sealed partial class PlayerManager
         if (saPlayer.Animation == superManApearAnimationName) return;
         if (_hitEnemy is null)
         {
-            var seen = this.Probe(center, left, lmWhenSuperMode, SightBlockers) ?? this.Probe(center, right, lmWhenSuperMode, SightBlockers);
+            var seen = this.Probe(center, left, lmWhenSuperMode, SightBlockers)
+                ?? this.Probe(center, right, lmWhenSuperMode, SightBlockers);
             if (seen is not null) RunAt(seen);
             else if (saPlayer.Animation is moveSuperManAnimationName or moveWithStickAnimationName) PlayIdleAnimation(true);
         }

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// What he wears, and the two pets that go with him.
 public sealed partial class PlayerManager
 {
     private static readonly Vector2 positionLeft = new(-0.68f, 0.5f);
@@ -11,7 +12,7 @@ public sealed partial class PlayerManager
     /// <summary>The pet that the player chose. It trots at his heels.</summary>
     public required RigView realPet;
 
-    private static HeroData.Info ChosenHero => DataController.instance!.heroData.infos[DataParam.currentHero];
+    private static HeroData.Info ChosenHero => DataController.instance.heroData.infos[DataParam.currentHero];
 
     /// <summary>Dresses him and his pets as the player has chosen.</summary>
     public void ChangeSkin(bool isTakeSword)
@@ -24,7 +25,7 @@ public sealed partial class PlayerManager
         if (DataParam.currentPet != -1)
         {
             realPet.Figure.Rig = PetCollection.GetSkeletonAsset(DataParam.currentPet);
-            realPet.Figure.SetSkin($"Level{DataParam.petLevel}");
+            realPet.Figure.SetSkin(PetCollection.SkinOf(DataParam.petLevel));
         }
 
         Face(saPlayer.ScaleX);

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// When he sets off, and how he walks, stops at a pin and hops over what is low.
 public sealed partial class PlayerManager
 {
     private const float StartDelay = 0.25f;
@@ -62,6 +63,7 @@ public sealed partial class PlayerManager
 
     private void CheckStickBarrier() => _hitStick = this.Probe(body, FacesRight ? rightCheckStick : leftCheckStick, lmColl);
 
+    /// <summary>Looks for something low in his way.</summary>
     private void CheckVatCan()
     {
         _hitObstacle = beginMove ? this.Probe(ground, FacesRight ? rightJump : leftJump, lmMapObject) : null;

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Corvel.Game;
 
+// How he gathers the gems and celebrates.
 public sealed partial class PlayerManager
 {
     /// <summary>The flight of the first gem, in seconds, and how much longer each further one takes.</summary>

@@ -3,6 +3,7 @@ namespace Corvel.Game;
 /// <summary>The hero. Nobody steers him: he walks when the last key pin is gone, and what he meets decides the level.</summary>
 public sealed partial class PlayerManager : Component, IBombTrigger, IExplodeReceiver
 {
+    /// <summary>Whether he is in play, dead or has won.</summary>
     public enum P_STATE
     {
         PLAYING,

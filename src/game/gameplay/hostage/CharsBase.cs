@@ -3,12 +3,14 @@ namespace Corvel.Game;
 /// <summary>A character whose death loses the level.</summary>
 public abstract class CharsBase : Component, IExplodeReceiver
 {
+    /// <summary>Only the death of a hostage loses the level.</summary>
     public enum CHAR_TYPE
     {
         ENEMY,
         HOSTAGE,
     }
 
+    /// <summary>Whether the character is in play, dead or has won.</summary>
     public enum CHAR_STATE
     {
         PLAYING,

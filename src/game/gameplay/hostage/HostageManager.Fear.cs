@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// Her fright at an enemy.
 public sealed partial class HostageManager
 {
     private const string FearAnimation = "Fear";

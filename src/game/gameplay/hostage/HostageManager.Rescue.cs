@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Corvel.Game;
 
+// How she greets the hero and thanks him.
 public sealed partial class HostageManager
 {
     /// <summary>A level that starts her in this animation is won as she frees herself.</summary>
@@ -10,6 +11,8 @@ public sealed partial class HostageManager
     private const float FaceToFace = 0.78f;
 
     private bool _win;
+
+    private static bool HasEgg => Utils.idEasterEgg != -1 && !Utils.isHardMode;
 
     private void MeetHero()
     {
@@ -71,8 +74,6 @@ public sealed partial class HostageManager
         yield return Thank();
         PlayerManager.instance?.OnWin(true);
     }
-
-    private static bool HasEgg => Utils.idEasterEgg != -1 && !Utils.isHardMode;
 
     /// <summary>She hands over the egg that the level pays, or just cheers.</summary>
     private IEnumerator Thank()

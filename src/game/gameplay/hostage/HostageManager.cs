@@ -43,8 +43,8 @@ public sealed partial class HostageManager : CharsBase
     protected override void OnOverlapBegin(Collider other)
     {
         if (other.IsTagged(Tags.HeroBody)) MeetHero();
-        else if (IsTakeHolyWater) return;
-        else if (other.IsTagged(Tags.Gas)) Perish(EDieReason.Normal);
+        if (IsTakeHolyWater) return;
+        if (other.IsTagged(Tags.Gas)) Perish(EDieReason.Normal);
         else if (other.IsTagged(Tags.Ice, Tags.Lava, Tags.Trap, Tags.Arrow)) MeetHazard(other);
     }
 

@@ -1,12 +1,16 @@
 namespace Corvel.Game;
 
-/// <summary>The <c>hint</c> of a level file: a hand that acts out a pull or a cut whenever the player hesitates, until it is made.</summary>
+/// <summary>
+/// The <c>hint</c> of a level file: a hand that acts out a pull or a cut whenever the player hesitates, until it is made.
+/// </summary>
 public sealed class PointingHand(IMoveTarget target, SpriteView hand, SpriteView ripple) : Component
 {
     private const float IdleSeconds = 1.5f;
     private const float FadeSeconds = 0.25f;
 
-    /// <summary>How long one showing of the gesture takes. The finger is down from <see cref="Down"/> to <see cref="Up"/> of that.</summary>
+    /// <summary>
+    /// How long one showing of the gesture takes. The finger is down from <see cref="Down"/> to <see cref="Up"/> of that.
+    /// </summary>
     private const float Period = 1.4f, Down = 0.3f, Up = 0.7f;
 
     private const float SwipeLength = 1.3f;
@@ -40,7 +44,8 @@ public sealed class PointingHand(IMoveTarget target, SpriteView hand, SpriteView
         else SceneObject.Destroy();
     }
 
-    private Segment? StillToMake() => target is StickBarrier { IsRunning: false } or StickBarrier { beginMove: true } ? null : target.Gesture;
+    private Segment? StillToMake() =>
+        target is StickBarrier { IsRunning: false } or StickBarrier { beginMove: true } ? null : target.Gesture;
 
     private void ActOut(Segment move, float seconds)
     {

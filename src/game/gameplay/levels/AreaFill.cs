@@ -23,8 +23,9 @@ public sealed class AreaFill
     public Rect Area { get; }
 
     /// <summary>Ask once the whole file has been read, when all the walls are known.</summary>
-    public IEnumerable<Vector2> Places =>
-        grid.Where(place => layout.ClearanceAt(place) >= radius * 0.8f && (seenFrom is not { } eye || !layout.Blocks(new Segment(eye, place))));
+    public IEnumerable<Vector2> Places => grid.Where(place => layout.ClearanceAt(place) >= radius * 0.8f && IsInSight(place));
+
+    private bool IsInSight(Vector2 place) => seenFrom is not { } eye || !layout.Blocks(new Segment(eye, place));
 
     // An area too narrow or too flat for even one thing still gets one column or row, down its middle.
     private static IEnumerable<Vector2> Honeycomb(Rect centres, float spacing)

@@ -33,8 +33,9 @@ public sealed class Level
     public IReadOnlyList<IReadOnlyList<Move>> Mistakes { get; }
 
     /// <summary>Every pull and cut that the level offers, in the order of the file.</summary>
-    public IEnumerable<Move> MovesOnOffer =>
-        objects.Select(item => item.Entry).Where(entry => entry.Offers is not null).Select(entry => new Move(entry.Offers!.Value, entry.Id!));
+    public IEnumerable<Move> MovesOnOffer => objects.Select(item => item.Entry)
+        .Where(entry => entry.Offers is not null)
+        .Select(entry => new Move(entry.Offers!.Value, entry.Id!));
 
     public Template Template { get; }
 

@@ -14,6 +14,7 @@ public sealed class LevelEntry(ContentNode node, LevelLayout layout)
 
     private readonly List<(ContentNode Field, string[] Kinds)> references = [];
 
+    /// <summary>The values of <c>facing</c>, each the sign of its direction.</summary>
     private enum Side
     {
         Left = -1,
@@ -69,7 +70,9 @@ public sealed class LevelEntry(ContentNode node, LevelLayout layout)
         var field => throw field.Error(FormattableString.Invariant($"expected a number from {min} to {max}, found \"{field.Text}\"")),
     };
 
-    /// <summary>Reads the id of another object, which must exist somewhere in the file and, if any are given, be of one of those kinds.</summary>
+    /// <summary>
+    /// Reads the id of another object, which must exist somewhere in the file and, if any are given, be of one of those kinds.
+    /// </summary>
     public string Reference(string key, params string[] kinds)
     {
         references.Add((node[key], kinds));
@@ -84,7 +87,10 @@ public sealed class LevelEntry(ContentNode node, LevelLayout layout)
         foreach (var (field, kinds) in references)
         {
             if (!named.TryGetValue(field.Text, out var target)) throw field.Error($"nothing has the id \"{field.Text}\"");
-            if (kinds.Length > 0 && !kinds.Contains(target.Kind)) throw field.Error($"\"{field.Text}\" is not a {string.Join(" or ", kinds)}");
+            if (kinds.Length > 0 && !kinds.Contains(target.Kind))
+            {
+                throw field.Error($"\"{field.Text}\" is not a {string.Join(" or ", kinds)}");
+            }
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Corvel.Game;
 
-/// <summary>Every kind of object that a level file may hold. Each reader lives beside the thing it builds; docs/levels.md describes them.</summary>
+/// <summary>
+/// Every kind of object that a level file may hold. Each reader lives beside the thing it builds; docs/levels.md describes them.
+/// </summary>
 public static class LevelKinds
 {
     private static readonly Dictionary<string, Func<LevelEntry, Placement>> Readers = new()

@@ -1,6 +1,8 @@
 namespace Corvel.Game;
 
-/// <summary>Where a level's things are, gathered while its file is read. The building is drawn from it, and areas are filled round it.</summary>
+/// <summary>
+/// Where a level's things are, gathered while its file is read. The building is drawn from it, and areas are filled round it.
+/// </summary>
 public sealed class LevelLayout
 {
     /// <summary>Centre lines.</summary>

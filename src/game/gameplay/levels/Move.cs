@@ -32,10 +32,3 @@ public sealed record Move(MoveKind Kind, string Id = "", float Seconds = 0)
         _ => string.Create(CultureInfo.InvariantCulture, $"wait {Seconds}"),
     };
 }
-
-/// <summary>A level object that a move can name.</summary>
-public interface IMoveTarget
-{
-    /// <summary>Where in the world a player would now press and release to make the move; one point for a click, none once it is spent.</summary>
-    Segment? Gesture { get; }
-}

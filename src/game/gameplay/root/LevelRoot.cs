@@ -27,7 +27,9 @@ public sealed class LevelRoot : Component
     /// <summary>Clears away a map that was left in the root.</summary>
     public void SetupDynamics() => Map.IfAlive()?.SceneObject.DestroyNow();
 
+    /// <summary>Does nothing: a level's objects start by themselves as they wake.</summary>
     public void StartPlaying() { }
 
+    /// <summary>Does nothing: a level ends with its scene.</summary>
     public void StopPlaying() { }
 }

@@ -3,6 +3,7 @@ namespace Corvel.Game;
 /// <summary>Sits on top of a level: it knows the quest, the key pins and the living enemies, and reports the outcome.</summary>
 public sealed class MapLevelManager : Component
 {
+    /// <summary>What a level asks of the player.</summary>
     public enum QUEST_TYPE
     {
         NONE,
@@ -13,6 +14,7 @@ public sealed class MapLevelManager : Component
         ALL,
     }
 
+    /// <summary>What a <see cref="SpawnObject"/> holds.</summary>
     public enum SPAWNTYPE
     {
         WATER,
@@ -34,6 +36,7 @@ public sealed class MapLevelManager : Component
     public SpawnObject? lavaObj, waterObj;
     public QUEST_TYPE questType;
 
+    /// <summary>The level being played. Its own objects can rely on it; between levels it is null.</summary>
     public static MapLevelManager Instance { get => field.IfAlive()!; private set; } = null!;
 
     public GemHandles? GemSpawnObject { get; set; }
@@ -44,7 +47,10 @@ public sealed class MapLevelManager : Component
     /// <summary>Lists the key pins, once, when the level is assembled.</summary>
     public void ListKeyPins()
     {
-        if (!loadListStick) lstAllStick.AddRange(SceneObject.GetAllInChildren<StickBarrier>().Where(pin => pin.key).Except(lstAllStick).ToArray());
+        if (!loadListStick)
+        {
+            lstAllStick.AddRange(SceneObject.GetAllInChildren<StickBarrier>().Where(pin => pin.key).Except(lstAllStick).ToArray());
+        }
         loadListStick = true;
     }
 

@@ -5,6 +5,8 @@ public sealed class PrefabResources
 {
     public readonly Template root = new("Root", root => root.Add(new LevelRoot { slicer = AddSlicer(root) }));
 
+    public static PrefabResources Instance { get; } = new();
+
     // It stays switched off, because it would cut ropes under a popup; the TouchManager does the cutting.
     private static FingerSlicer AddSlicer(SceneObject root)
     {
@@ -13,6 +15,4 @@ public sealed class PrefabResources
         finger.Add<InputCatcher>();
         return finger.Add(new FingerSlicer { trail = finger.Add(new TrailView(DrawOrder.Effects + 10)) });
     }
-
-    public static PrefabResources Instance { get; } = new();
 }

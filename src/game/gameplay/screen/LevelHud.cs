@@ -28,7 +28,8 @@ internal static class LevelHud
         (game.txtCoin, game.btnToShop) = (coins.Total, coins.AddPlusButton("Shop"));
         controls.AddIconButton("Replay", Place.TopRight(-Margin, -Margin - 4, ButtonSize, ButtonSize), Theme.Glyph("replay"), Tone.Gold)
             .Bind(game.OnReplay);
-        var skip = controls.AddVideoButton("Skip", Place.BottomRight(-180, RowHeight, 290, ButtonSize), "SKIP", Tone.Green, Theme.Glyph("skip"));
+        var corner = Place.BottomRight(-180, RowHeight, 290, ButtonSize);
+        var skip = controls.AddVideoButton("Skip", corner, "SKIP", Tone.Green, Theme.Glyph("skip"));
         skip.Bind(game.OnSkipByVideo);
         game.fetchSkipLevelInGame = skip.AddVideoMarker();
 

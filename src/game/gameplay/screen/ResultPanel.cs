@@ -53,7 +53,8 @@ internal static class ResultPanel
         multiply.Bind(game.OnX2Coin);
         multiply.Face().AddText("Factor", Place.TopLeft(30, -4, 130, 80), $"x{Config.ValueIncreateWatchAdsWinLevel}", 60, Theme.Highlight)
             .SceneObject.Moving(new IdleMotion { Pulse = 0.1f, Sway = 8, Period = 1.1f });
-        (game.btnx3Coin, game.txtX5CoinReward, game.fetchIncreaseRewardWin) = (multiply.SceneObject, multiply.Text, multiply.AddVideoMarker());
+        (game.btnx3Coin, game.txtX5CoinReward) = (multiply.SceneObject, multiply.Text);
+        game.fetchIncreaseRewardWin = multiply.AddVideoMarker();
         var next = buttons.AddButton("Next", RightButton, "NEXT", Tone.Green, Theme.Glyph("play"));
         next.Bind(game.OnNextLevel);
         game.btnTabNext = next.SceneObject;

@@ -8,7 +8,10 @@ public sealed class RewardCoins(CoinGeneration shower) : Component
     public static SceneObject AddTo(SceneObject panel, CoinCounter total)
     {
         var root = panel.AddUi("RewardCoins", total.SceneObject.Rect().Place).Hidden();
-        for (var coin = 1; coin <= EventPopupDone.CoinsPerReward; coin++) root.AddIcon($"Coin{coin}", total.Coin.Rect.Place, total.Coin.Sprite);
+        for (var coin = 1; coin <= EventPopupDone.CoinsPerReward; coin++)
+        {
+            root.AddIcon($"Coin{coin}", total.Coin.Rect.Place, total.Coin.Sprite);
+        }
         var player = root.Add(new ClipPlayer { Clip = Clip.Load("coin-fly") });
         player.On("Chink", () => SoundManager.Play(sounds => sounds.coinMove));
         root.Add<EventPopupDone>().ListenTo(player);

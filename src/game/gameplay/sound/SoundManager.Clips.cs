@@ -46,7 +46,8 @@ public sealed partial class SoundManager
     public AudioClip GasHiss { get; } = AudioClip.Load("level#gas_hiss");
 
     // Treasure, traps and machines
-    public AudioClip[] acCoinApear { get; } = [AudioClip.Load("level#coin_1"), AudioClip.Load("level#coin_2"), AudioClip.Load("level#coin_3")];
+    public AudioClip[] acCoinApear { get; } =
+        [AudioClip.Load("level#coin_1"), AudioClip.Load("level#coin_2"), AudioClip.Load("level#coin_3")];
     public AudioClip acOpenChest { get; } = AudioClip.Load("level#chest_open");
     public AudioClip acTakeSword { get; } = AudioClip.Load("level#take_sword");
     public AudioClip useHolyWater { get; } = AudioClip.Load("level#holy_water");

@@ -14,7 +14,8 @@ public sealed class LoadingScreen(RigView hero) : Component
         var backdrop = scene.Add(Backdrop.Create(Backdrop.Loading)).Require<Backdrop>();
         var screen = scene.Add("LoadingScreen", root => root.AddCanvas());
         screen.AddRays(0, 520, 1300, Color.White.WithAlpha(0.35f));
-        var title = screen.AddIcon("Title", Place.At(0, 520, 920, 524), Sprite.Load("ui/logo")).SceneObject.Moving(new IdleMotion { Bob = 10 });
+        var title = screen.AddIcon("Title", Place.At(0, 520, 920, 524), Sprite.Load("ui/logo")).SceneObject;
+        title.Moving(new IdleMotion { Bob = 10 });
         screen.Add(new LoadingScreen(screen.AddRig("Hero", Rig.Load("hero"), 0, -570, scale: 2.2f)));
 
         var progress = screen.AddUi("Progress", Place.Bottom(0, 220, 800, 76));

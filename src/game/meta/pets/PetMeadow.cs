@@ -52,7 +52,7 @@ internal sealed class PetMeadow(RigView hero, RigView pet, Label hint) : Compone
             : "Rescue the princess to earn egg shards!";
         if (!pet.Enabled) return;
         pet.Figure.Rig = PetCollection.GetSkeletonAsset(chosen.Pet);
-        pet.ChangeSkin($"Level{chosen.Level}");
+        pet.ChangeSkin(PetCollection.SkinOf(chosen.Level));
         pet.Play("Run", loop: true);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class PopupEaster
         {
             var isReached = i < Records.GetLevel(index);
             look.Figure.Rig = pets[index].Figure.Rig;
-            look.ChangeSkin(LookOf(i + 1));
+            look.ChangeSkin(PetCollection.SkinOf(i + 1));
             look.Figure.Tint = isReached ? Color.White : Color.Black;
             levelLocks[i].SetActive(!isReached);
             btnSwitchPetsLevel[i].Interactable = isReached;

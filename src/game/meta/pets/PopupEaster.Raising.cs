@@ -76,7 +76,7 @@ public sealed partial class PopupEaster
     private void LevelUp(int index, int level)
     {
         Records.SetLevelAndSegement(index, level, 0);
-        pets[index].ChangeSkin(LookOf(level));
+        pets[index].ChangeSkin(PetCollection.SkinOf(level));
         OnUseButtonPressed(index, level);
         Celebrate(index);
         levelStars[index].GetClamped(level - 1).Transform.PunchScale(Vector2.One, 0.6f, vibrations: 3);

@@ -68,8 +68,6 @@ public sealed partial class PopupEaster : UniPopupBase
 
     protected override void OnDisable() => effect.SceneObject.SetActive(false);
 
-    private static string LookOf(int level) => $"Level{Math.Clamp(level, 1, PetCollection.MaxLevel)}";
-
     private static float FillOf(int segment) => (float)segment / PetCollection.SegmentsPerLevel;
 
     private void ShowSlot(int id)
@@ -81,7 +79,7 @@ public sealed partial class PopupEaster : UniPopupBase
         btnUnlocks[id].SceneObject.Parent!.SetActive(!isHatched);
         if (isHatched)
         {
-            pets[id].ChangeSkin(LookOf(id == DataParam.currentPet ? DataParam.petLevel : Records.GetLevel(id)));
+            pets[id].ChangeSkin(PetCollection.SkinOf(id == DataParam.currentPet ? DataParam.petLevel : Records.GetLevel(id)));
             return;
         }
 

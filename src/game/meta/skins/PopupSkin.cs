@@ -78,6 +78,7 @@ public sealed partial class PopupSkin : UniPopupBase
 
     public void RefreshAllItem() => Array.ForEach(skinShopItems, cell => cell.Refresh());
 
+    /// <summary>Refreshes every princess's cell.</summary>
     public void RefreshAllWife() => Array.ForEach(skinShopPrincessItems, cell => cell.Refresh());
 
     public void StopTimeScaleAllItem() => Array.ForEach(skinShopItems, cell => cell.SetMoving(false));

@@ -31,7 +31,8 @@ public sealed partial class BridgeData
     {
         if (Data.UserCountryCode.Length > 0) return Data.UserCountryCode;
         if (_country.Length > 0) return _country;
-        return Data.UserCountryCode = _country = CountryData?.countryCode is { } code && countryCodes.Contains(code) ? code : FallbackCountry;
+        _country = CountryData?.countryCode is { } code && countryCodes.Contains(code) ? code : FallbackCountry;
+        return Data.UserCountryCode = _country;
     }
 
     public string GetCountryName(string code) => countryCodes.Zip(countryName).FirstOrDefault(row => row.First == code).Second ?? "";
@@ -51,6 +52,7 @@ public sealed partial class BridgeData
         }
     }
 
+    /// <summary>The rows of countries.yaml.</summary>
     private sealed record CountryTable(IReadOnlyList<string> Codes, IReadOnlyList<string> Names)
     {
         public static CountryTable Shipped => Content.Load("countries.yaml", file =>
