@@ -41,7 +41,8 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
     }
 
     public void UpdateUserDisplayName(
-        string newName, string countryCode, Action<Acknowledgement>? resultCallback = null, Action<BackendException>? errorCallback = null) =>
+        string newName, string countryCode,
+        Action<Acknowledgement>? resultCallback = null, Action<BackendException>? errorCallback = null) =>
         Send(session => session.SetDisplayName(new DisplayName(newName, countryCode).ToString()), resultCallback, errorCallback).Forget();
 
     public void SubmitScore(
@@ -76,7 +77,10 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
         if (device is null) return false;
 
         // The player's id differs from one backend to another. The caller waits, so that the rows it fetches next have the name.
-        if (Data.UserName != "" || Data.PlayerId != device.PlayerId) await Send(session => session.GetProfile(), AdoptProfile, onError: null);
+        if (Data.UserName != "" || Data.PlayerId != device.PlayerId)
+        {
+            await Send(session => session.GetProfile(), AdoptProfile, onError: null);
+        }
         return true;
     }
 

@@ -86,6 +86,13 @@ public static partial class Theme
         return image;
     }
 
+    /// <summary>Has a figure on a screen jump for joy once, and then stand idle again.</summary>
+    public static void Cheer(this Figure figure)
+    {
+        figure.Play("Win");
+        figure.Queue("Idle", loop: true);
+    }
+
     /// <summary>Shows one of several parts and hides the others; an index that is none of theirs hides them all.</summary>
     public static void ShowOnly(this IReadOnlyList<SceneObject> choices, int index)
     {

@@ -75,7 +75,9 @@ public static partial class Data
     public static bool GetBool(string key, bool defaultValue = false) => Store.GetInt(key, defaultValue ? 1 : 0) > 0;
     public static void SetBool(string id, bool value) => SetInt(id, value ? 1 : 0);
 
-    /// <summary>Reads something that only counts up. A damaged value is brought into a range in which counting on cannot overflow.</summary>
+    /// <summary>
+    /// Reads something that only counts up. A damaged value is brought into a range in which counting on cannot overflow.
+    /// </summary>
     public static int GetCount(string key, int fallback = 0) => Math.Clamp(Store.GetInt(key, fallback), 0, MostCount);
 
     /// <summary>The key of one item of a numbered family.</summary>

@@ -15,7 +15,8 @@ internal sealed class Gate(Image[] leaves) : Component
 
         Image AddLeaf(string name, int side)
         {
-            var leaf = gloom.SceneObject.AddImage(name, Place.At(side * LeafWidth / 2, 0, LeafWidth, Screen.Height), Sprite.Load("ui/gate"));
+            var half = Place.At(side * LeafWidth / 2, 0, LeafWidth, Screen.Height);
+            var leaf = gloom.SceneObject.AddImage(name, half, Sprite.Load("ui/gate"));
             leaf.Transform.LocalScale = new Vector2(-side, 1);
             return leaf;
         }

@@ -21,7 +21,6 @@ public sealed partial class SoundManager
     public AudioClip PopupOpen { get; } = AudioClip.Load("screens#popup_open");
     public AudioClip PopupClose { get; } = AudioClip.Load("screens#popup_close");
     public AudioClip Toggle { get; } = AudioClip.Load("screens#toggle");
-    public AudioClip Tick { get; } = AudioClip.Load("screens#tick");
     public AudioClip Denied { get; } = AudioClip.Load("screens#denied");
     public AudioClip Whoosh { get; } = AudioClip.Load("screens#whoosh");
     public AudioClip Purchase { get; } = AudioClip.Load("screens#purchase");
@@ -36,7 +35,6 @@ public sealed partial class SoundManager
     public AudioClip acMoveStick { get; } = AudioClip.Load("level#pin_slide");
     public AudioClip acMoveStickClick { get; } = AudioClip.Load("level#pin_free");
     public AudioClip acFoundOtherStick { get; } = AudioClip.Load("level#pin_blocked");
-    public AudioClip Swipe { get; } = AudioClip.Load("level#swipe");
     public AudioClip acCutRope { get; } = AudioClip.Load("level#rope_snap");
     public AudioClip acLavaApear { get; } = AudioClip.Load("level#pour");
     public AudioClip acLavaOnWater { get; } = AudioClip.Load("level#hiss");

@@ -16,7 +16,10 @@ public sealed class PopupAchievement : UniPopupBase
         var page = root.AddPage("ACHIEVEMENTS", Tone.Purple);
         var list = page.AddList("Rows", Place.Fill(0, 206, 0, 0));
         list.Content.SceneObject.AddColumn(spacing: 22).Padding = new Insets(32);
-        foreach (var (index, info) in DataAchievement.Catalogue.infos.Index()) BouderAchievment.AddTo(list.Content.SceneObject, index, info);
+        foreach (var (index, info) in DataAchievement.Catalogue.infos.Index())
+        {
+            BouderAchievment.AddTo(list.Content.SceneObject, index, info);
+        }
         root.Add(new PopupAchievement
         {
             btnBack = page.AddBackButton(),

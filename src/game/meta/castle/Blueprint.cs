@@ -6,7 +6,8 @@ internal sealed class Blueprint((int First, int Last, PieceStack Stack)[] lines)
     public static Blueprint Read(ContentNode list) => new([.. list.Items.SelectMany(line => line.ReadAll(ReadLine))]);
 
     /// <summary>What stands at that many stars, back to front.</summary>
-    public IEnumerable<PieceStack> At(int stars) => lines.Where(line => line.First <= stars && stars <= line.Last).Select(line => line.Stack);
+    public IEnumerable<PieceStack> At(int stars) =>
+        lines.Where(line => line.First <= stars && stars <= line.Last).Select(line => line.Stack);
 
     private static (int, int, PieceStack)[] ReadLine(ContentNode line)
     {

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The layout of a row.
 public sealed partial class CastleBuildElement
 {
     private const float Width = 900;

@@ -29,7 +29,8 @@ public sealed partial class CastleBuildElement : Component
         Func<int, int> funcBuild, Func<int, int> funcGetCostByStar, Func<int, int> funcGetStarById, Action<int, Sprite> actionCastBuild,
         Func<(Sprite, Sprite)> funcGetStarSprite, Func<(Sprite, Sprite)> funcGetBuildButtonSprite, Func<(Color, Color)> funcGetCostColor)
     {
-        (_funcBuild, _funcGetCostByStar, _funcGetStarById, _actionCastBuild) = (funcBuild, funcGetCostByStar, funcGetStarById, actionCastBuild);
+        (_funcBuild, _actionCastBuild) = (funcBuild, actionCastBuild);
+        (_funcGetCostByStar, _funcGetStarById) = (funcGetCostByStar, funcGetStarById);
         (_funcGetStarSprite, _funcGetBuildButtonSprite, _funGetCostColor) = (funcGetStarSprite, funcGetBuildButtonSprite, funcGetCostColor);
         btnBuild.Bind(OnBuildCastleButtonPressed);
         Refresh(onAfterBuild: false);

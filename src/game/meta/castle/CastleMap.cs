@@ -32,10 +32,8 @@ public sealed record CastleMap(string Name, Sprite Ground, Sprite Roads, Sprite 
         Sprite[] LooksOf(ContentNode kind)
         {
             var blueprint = blueprints.GetValueOrDefault(kind.Text) ?? throw kind.Error($"there is no blueprint \"{kind.Text}\"");
-            return [.. Enumerable.Range(1, DataController.MaxStars).Select(stars => kit.Assemble($"{kind.Text}{stars}", blueprint.At(stars)))];
+            return [.. Enumerable.Range(1, DataController.MaxStars)
+                .Select(stars => kit.Assemble($"{kind.Text}{stars}", blueprint.At(stars)))];
         }
     }
 }
-
-/// <summary>A building of a map: where it stands, in world units from the map's middle, and how it looks at one to five stars.</summary>
-public sealed record CastleBuilding(string Name, Vector2 Position, Sprite[] Looks);

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The castle screen.
 public sealed partial class GamePopup
 {
     private readonly Template popupCastlePrefab = PopupCastle.Template;

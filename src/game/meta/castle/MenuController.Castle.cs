@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The way into the castle, and back.
 public sealed partial class MenuController
 {
     private void OnCastleButtonPressed()

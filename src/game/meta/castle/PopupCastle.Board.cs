@@ -17,7 +17,8 @@ public sealed partial class PopupCastle
     public required CastlePlot[] elements;
 
     private readonly Sprite lightStarSprite = Theme.Icon("star"), slotStarSprite = Theme.Icon("star-empty");
-    private readonly Sprite avaiableButtonBuildSprite = Piece.Button.In(Tone.Green), unAvaiableButtonBuildSprite = Piece.Button.In(Tone.Grey);
+    private readonly Sprite avaiableButtonBuildSprite = Piece.Button.In(Tone.Green);
+    private readonly Sprite unAvaiableButtonBuildSprite = Piece.Button.In(Tone.Grey);
     private readonly Color enoughCostColor = Color.White, notEnoughtCostColor = Theme.Alert;
 
     private static List<SaveCastle> Records => DataController.instance.saveCastle;
@@ -43,7 +44,10 @@ public sealed partial class PopupCastle
         record.star++;
         UpdateCurrencyDisplay();
         CorvelAnalytic.LogEventBuildCastle(Utils.currentCoin, Utils.CurrentLevel, id, record.star);
-        if (Records.All(building => building.star >= MaxStars)) CorvelAnalytic.LogEventAllCastleBuilded(Utils.currentCoin, Utils.CurrentLevel);
+        if (Records.All(building => building.star >= MaxStars))
+        {
+            CorvelAnalytic.LogEventAllCastleBuilded(Utils.currentCoin, Utils.CurrentLevel);
+        }
         RefreshNotiCastle();
         return record.star;
     }

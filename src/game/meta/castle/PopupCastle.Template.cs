@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The layout: the maps, the buttons over them, the build board and the map selector.
 public sealed partial class PopupCastle
 {
     private const int VideoCoins = 500;

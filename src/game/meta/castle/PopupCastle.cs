@@ -24,7 +24,8 @@ public sealed partial class PopupCastle : UniPopupBase
     private Action<Action?, Action?, Action?>? _actionToShop;
     private int _currentMap;
 
-    public void Initialized(Action? actionBack, Action? actionCloseBoard, Action? actionBuild, Action<Action?, Action?, Action?>? actionToShop)
+    public void Initialized(
+        Action? actionBack, Action? actionCloseBoard, Action? actionBuild, Action<Action?, Action?, Action?>? actionToShop)
     {
         (_actionBack, _actionCloseBoard, _actionBuild, _actionToShop) = (actionBack, actionCloseBoard, actionBuild, actionToShop);
         if (!Data.FistTimeVisitCastle)
@@ -76,7 +77,10 @@ public sealed partial class PopupCastle : UniPopupBase
 
     public void RefreshNotiCastleSelectMap()
     {
-        foreach (var (badge, affordable) in notiCastleMaps.Zip(DataController.instance.CheckCastleNotification())) badge.SetActive(affordable);
+        foreach (var (badge, affordable) in notiCastleMaps.Zip(DataController.instance.CheckCastleNotification()))
+        {
+            badge.SetActive(affordable);
+        }
     }
 
     private bool IsMap(int index) => index >= 0 && index < maps.Length;
@@ -91,8 +95,8 @@ public sealed partial class PopupCastle : UniPopupBase
         RefreshNotiCastle();
     }
 
-    private void StretchMapsVertically() =>
-        mapContent.Place = new Place(new Rect(Align.Bottom, Align.Top), mapContent.Position with { Y = 0 }, new Vector2(mapContent.Width, 0));
+    private void StretchMapsVertically() => mapContent.Place =
+        new Place(new Rect(Align.Bottom, Align.Top), mapContent.Position with { Y = 0 }, new Vector2(mapContent.Width, 0));
 
     private void BindButtons()
     {

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The coin shop.
 public sealed partial class GamePopup
 {
     private readonly Template popupShopPrefab = PopupShop.Template;

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The way into the coin shop, and back.
 public sealed partial class MenuController
 {
     /// <summary>Opens the coin shop. The callbacks keep the screen beneath it in step with the coins.</summary>

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The daily reward.
 public sealed partial class GamePopup
 {
     private readonly Template popupDailyrewardPrefb = PopupDailyReward.Template;

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The way into the daily reward, and back.
 public sealed partial class MenuController
 {
     public void ShowDailyReward(Action? updateCurrency)

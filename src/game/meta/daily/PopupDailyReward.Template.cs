@@ -48,8 +48,8 @@ public sealed partial class PopupDailyReward
         var buttons = panel.AddUi("Buttons", Place.Bottom(0, 166, 860, 150));
         buttons.AddRow(spacing: 24).Alignment = Align.Center;
         btnClaim = buttons.AddButton("Claim", Place.Sized(360, 150), "CLAIM", Tone.Green);
-        btnClaimByVideo =
-            buttons.AddVideoButton("ClaimByVideo", Place.Sized(470, 150), $"CLAIM x{videoValueCoefficient}", Tone.Gold, Theme.Icon("coins"));
+        var multiplied = $"CLAIM x{videoValueCoefficient}";
+        btnClaimByVideo = buttons.AddVideoButton("ClaimByVideo", Place.Sized(470, 150), multiplied, Tone.Gold, Theme.Icon("coins"));
         fetchVideoReward = btnClaimByVideo.AddVideoMarker();
         comeBack = panel.AddWell("ComeBack", Place.Bottom(0, 170, 852, 130)).PoppingIn();
         comeBack.AddIcon("Clock", Place.Left(110, 0, 88, 88), Theme.Icon("clock")).SceneObject.Moving(new IdleMotion { Sway = 6 });

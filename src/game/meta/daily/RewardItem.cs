@@ -3,6 +3,11 @@ namespace Corvel.Game;
 /// <summary>One day's card in the daily reward: claimed, claimable or still to come.</summary>
 public sealed class RewardItem : Component
 {
+    private const float ClaimedAlpha = 0.4f;
+
+    private static readonly Tone Claimed = new("#e9fbd8", "#c9efab", "#86c06a");
+    private static readonly Tone Grand = new("#f1e4ff", "#d5b8ff", "#9a6fe0");
+
     public required PopupDailyReward dailyReward;
 
     /// <summary>The day of the cycle, 1 to 7.</summary>
@@ -14,11 +19,6 @@ public sealed class RewardItem : Component
     public required SceneObject gTick, highlight, effects;
     public required UiGroup prize;
 
-    private const float ClaimedAlpha = 0.4f;
-
-    private static readonly Tone Claimed = new("#e9fbd8", "#c9efab", "#86c06a");
-    private static readonly Tone Grand = new("#f1e4ff", "#d5b8ff", "#9a6fe0");
-
     /// <param name="addPrize">Draws the prize on the object that it is given.</param>
     public static RewardItem AddTo(
         PopupDailyReward popup, SceneObject panel, int day, Place place, float dayLabelX, Action<SceneObject> addPrize)
@@ -28,7 +28,8 @@ public sealed class RewardItem : Component
         var card = image.SceneObject.PoppingIn(day * 0.04f);
         var highlight = card.AddUi("Today", Place.Fill());
         if (!isLast) highlight.AddRays(0, 0, 260, Color.White);
-        highlight.AddPiece("Frame", Place.Fill(-8), Piece.Frame, Tone.Gold).SceneObject.Moving(new IdleMotion { Pulse = 0.012f, Period = 1 });
+        highlight.AddPiece("Frame", Place.Fill(-8), Piece.Frame, Tone.Gold).SceneObject
+            .Moving(new IdleMotion { Pulse = 0.012f, Period = 1 });
         var prize = card.AddUi("Prize", Place.Fill());
         addPrize(prize);
         var plate = card.AddPiece("Plate", Place.Top(dayLabelX, isLast ? -84 : -50, 208, 62), Piece.Track, isLast ? Tone.Red : Tone.Blue);

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The developers' popup.
 public sealed partial class GamePopup
 {
     private readonly Template popupDebugPrefab = PopupDebug.Template;

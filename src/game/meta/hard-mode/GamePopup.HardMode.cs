@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The picker of the hard levels, and the notice that announces them.
 public sealed partial class GamePopup
 {
     private readonly Template popupHardModePrefab = PopupHardMode.Template;

@@ -43,7 +43,7 @@ public sealed partial class PopupEaster
             btnSwitchPetsLevel[i].Bind(() =>
             {
                 OnUseButtonPressed(index, i + 1);
-                Cheer(look);
+                look.Figure.Cheer();
             });
         }
 

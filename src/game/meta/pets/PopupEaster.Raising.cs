@@ -49,12 +49,6 @@ public sealed partial class PopupEaster
         filling = bar.FillTo(FillOf(segment), FillSeconds).OnComplete(() => bar.Fill = rest);
     }
 
-    private static void Cheer(RigView pet)
-    {
-        pet.Play("Win", loop: false);
-        pet.Figure.Queue("Idle", loop: true);
-    }
-
     private void FinishHatching(int index)
     {
         if (!hatching.Remove(index)) return;
@@ -66,7 +60,7 @@ public sealed partial class PopupEaster
     private void Feed(int index, int level, int segment)
     {
         Records.SetLevelAndSegement(index, level, segment);
-        Cheer(pets[index]);
+        pets[index].Figure.Cheer();
         hearts[index].Play();
 
         // Each segment rings a little higher than the one before.
@@ -84,7 +78,7 @@ public sealed partial class PopupEaster
 
     private void Celebrate(int index)
     {
-        Cheer(pets[index]);
+        pets[index].Figure.Cheer();
         effect.Transform.Position = pets[index].SceneObject.Parent!.Transform.Position;
         effect.SceneObject.SetActive(true);
         effect.Play();

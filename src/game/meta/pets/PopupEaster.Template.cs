@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The layout: the meadow, a slot for each pet, and the level choice.
 public sealed partial class PopupEaster
 {
     private const float ListTop = 620;

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The popups that tell or ask the player something.
 public sealed partial class GamePopup
 {
     private readonly Template popupNotificationPrefab = PopupNotification.Template;
@@ -7,7 +8,8 @@ public sealed partial class GamePopup
     private readonly Template popupOkCloseNotificationPrefab = PopupOkCloseNotification.Template;
 
     public void ShowNotificationPopup(Action? actionOk, string message) =>
-        Show<PopupNotification>(ref popupHalloweenEndHander, popupNotificationPrefab, popup => popup.Initialized(Closing(actionOk), message));
+        Show<PopupNotification>(ref popupHalloweenEndHander, popupNotificationPrefab,
+            popup => popup.Initialized(Closing(actionOk), message));
 
     /// <summary>Invites the player to the fan page.</summary>
     public void ShowOkNotificationPopup(Action? actionBack, Action? actionOk) =>

@@ -13,6 +13,8 @@ public sealed class PopupRate : ChoicePopup
     private Task<ReviewInfo?>? _playReviewInfo;
 
     private IStoreReview? _reviewManager;
+
+    /// <summary>OK has been pressed since the popup opened.</summary>
     private bool _flag;
 
     public static Template Template { get; } = new(nameof(PopupRate), root =>

@@ -37,7 +37,12 @@ public abstract class Offer : Component
     {
         ShowClaimed(false);
         btnClaim.Bind(() => _actionClaim?.Invoke(OnClaimed));
-        btnNoThanks.Bind(_actionNoThank + Hide + OnDeclined);
+        btnNoThanks.Bind(() =>
+        {
+            _actionNoThank?.Invoke();
+            Hide();
+            OnDeclined();
+        });
         btnContinue.Bind(Hide);
         Utils.pauseUpdateFetchIcon = false;
         SoundManager.Play(sounds => sounds.Fanfare);

@@ -7,7 +7,8 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
 {
     private const float OfferDelay = 1.2f;
 
-    private static readonly (string, string)[] Unlit = [("light", "#9a8fc0"), ("face", "#6c6098"), ("shade", "#51467a"), ("trim", "#b9b0d8")];
+    private static readonly (string, string)[] Unlit =
+        [("light", "#9a8fc0"), ("face", "#6c6098"), ("shade", "#51467a"), ("trim", "#b9b0d8")];
 
     public float valueIncreaseMin = Config.WinProgressStep.Min, valueIncreaseMax = Config.WinProgressStep.Max;
 
@@ -82,6 +83,7 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
         var hasSkins = HeroData.HeroCanCollect().Count > 0;
         characterEmpty.SceneObject.SetActive(hasSkins);
         giftEmpty.SceneObject.SetActive(!hasSkins);
-        (characterEmpty.Sprite, giftEmpty.Sprite) = isFull ? (characterFullSprite, giftFullSprite) : (characterEmptySprite, giftEmptySprite);
+        (characterEmpty.Sprite, giftEmpty.Sprite) =
+            isFull ? (characterFullSprite, giftFullSprite) : (characterEmptySprite, giftEmptySprite);
     }
 }

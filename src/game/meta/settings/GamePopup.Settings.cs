@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The settings.
 public sealed partial class GamePopup
 {
     private readonly Template popupSettingPrefab = PopupSetting.Template;

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The way into the settings, and back.
 public sealed partial class MenuController
 {
     private void OnSettingButtonPressed()

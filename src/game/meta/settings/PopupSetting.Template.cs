@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The layout: three switches, the cloud backup and the version.
 public sealed partial class PopupSetting
 {
     public static Template Template { get; } = new(nameof(PopupSetting), root =>

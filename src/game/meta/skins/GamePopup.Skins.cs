@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The skin shop.
 public sealed partial class GamePopup
 {
     private readonly Template popupSkinPrefab = PopupSkin.Template;

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The way into the skin shop, and back.
 public sealed partial class MenuController
 {
     private void OnSkinButtonPressed()

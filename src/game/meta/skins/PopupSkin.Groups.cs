@@ -20,7 +20,7 @@ public sealed partial class PopupSkin
     public static bool IsInGroupLast(int id) => _groupSelectsLast.Contains(id);
 
     /// <summary>The last id of a hero's group; null for a hero on his own.</summary>
-    public static int? LastOfGroup(int id) => _groupSelectsLast.Cast<int?>().FirstOrDefault(last => MembersOf(last!.Value).Contains(id));
+    public static int? LastOfGroup(int id) => IsInGroup(id) ? _groupSelectsLast.First(last => MembersOf(last).Contains(id)) : null;
 
     /// <summary>Puts a group on the stage. Each member who is unlocked can be selected there.</summary>
     public void ShowGroup(int last)
@@ -81,7 +81,7 @@ public sealed partial class PopupSkin
         UpdateSkinSelectGroup(last - 2, last - 1, last, id);
         UpdateCurrentSelectInSkinBar(last, id);
         skinShopItems[id].UpdateAnimationItem();
-        Cheer(groupPlaces[id - last + GroupSize - 1].Skeleton);
+        groupPlaces[id - last + GroupSize - 1].Skeleton.Figure.Cheer();
     }
 
     /// <summary>A group's cell is that of the member being worn, else of the latest won in its event, else of its last.</summary>

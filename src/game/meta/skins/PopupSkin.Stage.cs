@@ -37,20 +37,14 @@ public sealed partial class PopupSkin
     {
         ParticleEffect.Burst("confetti", Vector2.Zero, confetti);
         SoundManager.Play(sounds => sounds.Reward);
-        foreach (var place in groupPlaces) Cheer(place.Skeleton);
+        foreach (var place in groupPlaces) place.Skeleton.Figure.Cheer();
     }
 
     private static void Present(SkinCell cell, RigView figure, Label name)
     {
         name.Text = cell.Info.itemName;
-        if (cell.IsUnlocked) Cheer(figure);
+        if (cell.IsUnlocked) figure.Figure.Cheer();
         else figure.Figure.Play("Idle", loop: true);
-    }
-
-    private static void Cheer(RigView view)
-    {
-        view.Figure.Play("Win");
-        view.Figure.Queue("Idle", loop: true);
     }
 
     /// <summary>Shows a view afresh, so that it springs up again.</summary>

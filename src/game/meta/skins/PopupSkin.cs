@@ -66,7 +66,12 @@ public sealed partial class PopupSkin : UniPopupBase
         LogUnlockAllSkinHero();
     }
 
-    public void OnBuyByVideoAdsPressed(Action? unlock) => RewardedVideo.Show(unlock + _actionBuyByVideo + LogUnlockAllSkinHero);
+    public void OnBuyByVideoAdsPressed(Action? unlock) => RewardedVideo.Show(() =>
+    {
+        unlock?.Invoke();
+        _actionBuyByVideo?.Invoke();
+        LogUnlockAllSkinHero();
+    });
 
     public void OnDailyRewardButtonPressed() => _actionDailyReward?.Invoke(RefreshCoins);
 

@@ -109,6 +109,13 @@ public abstract class SkinCell(PopupSkin popupSkin, int index) : Component
         return face;
     }
 
+    /// <summary>Adds the purchase button's caption for a skin that an event gives, hidden.</summary>
+    protected SceneObject AddEventOffer()
+    {
+        var season = SkinEvent.Of(Info);
+        return AddOffer("Event", Theme.Icon(season?.Icon ?? "star"), season?.Caption ?? "EVENT").SceneObject.Parent!;
+    }
+
     /// <summary>Adds one of the purchase button's captions, hidden. Its parent holds it and its icon.</summary>
     protected Label AddOffer(string name, Sprite icon, string text)
     {

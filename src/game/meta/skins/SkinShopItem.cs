@@ -18,10 +18,9 @@ public sealed class SkinShopItem : SkinCell
     {
         lastIndexGroup = PopupSkin.LastOfGroup(index);
         var face = Assemble(list, $"Hero{index}", Rig.Load("hero"));
-        var season = SkinEvent.Of(Info);
         objectVideo = AddOffer("Video", Theme.Icon("video"), "FREE").SceneObject.Parent!;
         objectDailyReward = AddOffer("Daily", Theme.Icon("calendar"), "DAILY").SceneObject.Parent!;
-        objectHalloween = AddOffer("Event", Theme.Icon(season?.Icon ?? "star"), season?.Caption ?? "EVENT").SceneObject.Parent!;
+        objectHalloween = AddEventOffer();
         if (PopupSkin.IsInGroup(index))
         {
             var tag = face.AddPiece("Group", Place.Right(-50, 84, 72, 72), Piece.Round, Tone.Pink).SceneObject;

@@ -14,8 +14,7 @@ public sealed class SkinShopPrincessItem : SkinCell
     {
         _cacheDataInfo = HeroData.Catalogue.princessInfos[index];
         Assemble(list, $"Princess{index}", Rig.Load("princess"));
-        var season = SkinEvent.Of(Info);
-        eventCaption = AddOffer("Event", Theme.Icon(season?.Icon ?? "star"), season?.Caption ?? "EVENT").SceneObject.Parent!;
+        eventCaption = AddEventOffer();
     }
 
     public override HeroData.Info Info => _cacheDataInfo;

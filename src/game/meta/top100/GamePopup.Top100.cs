@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The prize for a place in an event's top 100.
 public sealed partial class GamePopup
 {
     private readonly Template popupCollectTop100Prefab = PopupCollectTop100.Template;

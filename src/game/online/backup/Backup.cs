@@ -48,7 +48,8 @@ internal sealed class Backup
         steps.ForEach(step => step());
         DataController.instance.LoadByServer();
         // The selected pet's level is no value of its own in a backup.
-        DataParam.petLevel = Math.Clamp(DataController.instance.petDataController.GetLevel(DataParam.currentPet), 1, PetCollection.MaxLevel);
+        var reached = DataController.instance.petDataController.GetLevel(DataParam.currentPet);
+        DataParam.petLevel = Math.Clamp(reached, 1, PetCollection.MaxLevel);
     }
 
     private static int Unlocked(string json, int catalogued) =>

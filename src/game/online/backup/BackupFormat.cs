@@ -3,7 +3,9 @@ using static Corvel.Game.BackupValue;
 
 namespace Corvel.Game;
 
-/// <summary>A backup is four text fields, each a run of values joined by "_". It is a stored format: never move or remove a value.</summary>
+/// <summary>
+/// A backup is four text fields, each a run of values joined by "_". It is a stored format: never move or remove a value.
+/// </summary>
 internal static class BackupFormat
 {
     public const char Separator = '_';

@@ -23,8 +23,8 @@ public static class CloudBackup
             onFaild: () => GiveUp("Faild to login Facebook!\nPlease try again!"),
             onError: () => GiveUp($"Error when login Facebook!\nPlease try again!\n<size=40>{signIn.LastError}</size>"));
 
-        void Transfer() =>
-            backend.FacebookLogin(signIn.Token, () => setBlock(false), isBackup, () => Tell(isBackup ? BackupDone : "Restore data success!"));
+        void Transfer() => backend.FacebookLogin(
+            signIn.Token, () => setBlock(false), isBackup, () => Tell(isBackup ? BackupDone : "Restore data success!"));
 
         void GiveUp(string message)
         {

@@ -75,7 +75,9 @@ public sealed partial class PlayfabHelper
 
     private void Ask(string message, int serverLevel, int serverCoins, int serverSkins, Action? restore)
     {
-        var (title, right, left) = _isBackup ? ("Backup Data", "Server Data", "Device Data") : ("Restore Data", "Device Data", "Server Data");
+        var (title, right, left) = _isBackup
+            ? ("Backup Data", "Server Data", "Device Data")
+            : ("Restore Data", "Device Data", "Server Data");
         GamePopup.Instance?.ShowOkCloseNotification(
             restore, SaveUserData, message, title, serverLevel, serverCoins, serverSkins, right, left, _isBackup);
     }

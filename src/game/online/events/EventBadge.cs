@@ -7,7 +7,8 @@ public static class EventBadge
 
     /// <param name="isClaimed">Tells whether the milestone of that number has been claimed.</param>
     public static bool IsDue(Func<int, bool> isClaimed) =>
-        SeasonalEvent.Christmas.Milestones.Index().Any(milestone => Data.CurrentXmasSocks >= milestone.Item.Value && !isClaimed(milestone.Index))
+        SeasonalEvent.Christmas.Milestones.Index()
+            .Any(milestone => Data.CurrentXmasSocks >= milestone.Item.Value && !isClaimed(milestone.Index))
         || Utils.CanClaimDayXmasReward()
         || LuckySpinDatas.SecondsLeftOf(SpinWait) == 0;
 }

@@ -76,8 +76,8 @@ public sealed class SeasonalEvent
 
     public Top100Prize? Top100 { get; init; }
 
-    public IReadOnlyList<Milestone> Milestones =>
-        Content.Load("events.yaml", file => file.Fields.ToDictionary(season => season.Key, season => season.Value.Rows(Milestone.Read)))[Name];
+    public IReadOnlyList<Milestone> Milestones => Content.Load(
+        "events.yaml", file => file.Fields.ToDictionary(season => season.Key, season => season.Value.Rows(Milestone.Read)))[Name];
 
     /// <summary>Hands over a milestone's skin, and saves it along with the claim.</summary>
     public void Claim(int index)
@@ -89,12 +89,4 @@ public sealed class SeasonalEvent
         var log = skin.IsHero ? LogHeroClaim : CorvelAnalytic.LogEventUnlockSkinHero;
         log(skin.Info.itemName, Utils.currentCoin, Utils.CurrentLevel + 1);
     }
-}
-
-/// <summary>A skin, and how much of an event's currency earns it.</summary>
-public sealed record Milestone(int Value, PrizeSkin Skin)
-{
-    internal static Milestone Read(ContentNode row, int position) => new(
-        row["at"].Int > 0 ? row["at"].Int : throw row.Error("a milestone must be at 1 or more"),
-        row.Optional("hero") is { } hero ? PrizeSkin.Hero(hero.Int) : PrizeSkin.Princess(row["princess"].Int));
 }

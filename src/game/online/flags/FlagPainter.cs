@@ -13,7 +13,8 @@ internal sealed class FlagPainter(ContentNode colours, ContentNode emblems, Cont
     private string Draw(FlagStep step, string? ink) => step.Verb switch
     {
         "rows" or "columns" => Bands([.. step.Arguments.Select(word => Band(step, word))], vertical: step.Verb == "columns"),
-        "stripes" => Bands([.. Enumerable.Range(0, (int)step.Number(0)).Select(row => Band(step, step.Word(1 + row % 2)))], vertical: false),
+        "stripes" =>
+            Bands([.. Enumerable.Range(0, (int)step.Number(0)).Select(row => Band(step, step.Word(1 + row % 2)))], vertical: false),
         "flag" => Placed(Draw(flags[step.Word(0)], ink), Vector2.Zero, step.Number(1, 1), turn: 0),
         _ => DrawInOneColour(step, step.Word(0) == "ink" && ink is not null ? ink : Colour(step, step.Word(0))),
     };

@@ -1,3 +1,4 @@
+using Corvel.Backend;
 using Halvorn.UniUI;
 
 namespace Corvel.Game;
@@ -78,7 +79,7 @@ public sealed class PopupLogin : UniPopupBase
         backend.UpdateUserDisplayName(name, BridgeData.Instance!.GetCountryCode(), Confirmed, _ =>
             GamePopup.Instance?.ShowNotificationPopup(null, "Your name could not be saved!\nPlease try again!"));
 
-        void Confirmed(object answer)
+        void Confirmed(Acknowledgement _)
         {
             Data.UserName = name;
             backend.SubmitLevel();

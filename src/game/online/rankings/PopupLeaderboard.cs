@@ -28,7 +28,8 @@ public sealed class PopupLeaderboard : RankingPopup
 
     protected override string Statistic => Backend.NameTableLeaderboard;
 
-    protected override DateTime FetchedAt { get => DataParam.OldTimeRequestLeaderboard; set => DataParam.OldTimeRequestLeaderboard = value; }
+    protected override DateTime FetchedAt
+    { get => DataParam.OldTimeRequestLeaderboard; set => DataParam.OldTimeRequestLeaderboard = value; }
 
     protected override string EndOfList => "You have reached the end of Leaderboard!";
 

@@ -25,7 +25,11 @@ public abstract partial class RankingPopup
         for (var i = 0; i < RowsPerPage; i++)
             well.AddPiece("Slot", RowPlace(i, inset: 14), Piece.Pill, Tone.Night).Tinted(Theme.Sepia.WithAlpha(0.08f));
         if (GameOptions.Current.Server is null)
-            well.AddBody("Alone", RowPlace(RowsPerPage - 1), "This board lives on your computer.\nPlay on a server to meet other heroes.", 30);
+        {
+            const string alone = "This board lives on your computer.\nPlay on a server to meet other heroes.";
+            well.AddBody("Alone", RowPlace(RowsPerPage - 1), alone, 30);
+        }
+
         leaderboardContentObj = well.AddUi("Rows", Place.Fill());
         datas = [.. Enumerable.Range(0, RowsPerPage).Select(AddRow)];
         fetchObj = well.AddSpinner("Spinner", Place.At(0, 0, 150, 150));

@@ -30,11 +30,9 @@ public sealed class XmasPurse
     }
 
     /// <inheritdoc cref="Payout"/>
-    public void GenerateCoin(int number, SceneObject from, Action? landed) => coins.Pay(number, Math.Min(number, CoinsInFlight), from, landed);
+    public void GenerateCoin(int number, SceneObject from, Action? landed) =>
+        coins.Pay(number, Math.Min(number, CoinsInFlight), from, landed);
 
     /// <inheritdoc cref="Payout"/>
     public void GenerateSocks(int number, SceneObject from, Action? landed) => socks.Pay(number, number, from, landed);
 }
-
-/// <summary>Credits an amount at once, and flies it from an object to its counter.</summary>
-public delegate void Payout(int number, SceneObject from, Action? landed);

@@ -43,8 +43,7 @@ public sealed class MilestoneCard
 
     public void Celebrate()
     {
-        figure.Play("Win", loop: false);
-        figure.Queue("Idle", loop: true);
+        figure.Cheer();
         Confetti.BurstFrom(card);
     }
 }

@@ -28,19 +28,3 @@ public abstract class MilestonePopup : UniPopupBase
 
     public void UdpateSegment() => milestones.UdpateSegment();
 }
-
-/// <summary>The skins that pumpkins earn.</summary>
-public sealed class PopupHalloween(SceneObject root) : MilestonePopup(root, EventLook.Halloween)
-{
-    public static Template Template { get; } = new(nameof(PopupHalloween), root => root.Add(new PopupHalloween(root)));
-
-    public static void ShowPumpkinRank() => MilestoneScreen.ShowRank();
-}
-
-/// <summary>The skins that chicken legs earn.</summary>
-public sealed class PopupThanksgiving(SceneObject root) : MilestonePopup(root, EventLook.Thanksgiving)
-{
-    public static Template Template { get; } = new(nameof(PopupThanksgiving), root => root.Add(new PopupThanksgiving(root)));
-
-    public static void ShowRank() => MilestoneScreen.ShowRank();
-}

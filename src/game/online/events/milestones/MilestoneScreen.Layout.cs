@@ -62,12 +62,14 @@ public partial class MilestoneScreen
         card.AddRays(x, 56, 290);
         if (look.Season.Top100 is { } prize) PrizeSkin.Princess(prize.Princess).AddFigure(card, x, -44, MilestoneCard.FigureScale);
         else card.AddIcon("Trophy", Place.At(x, 60, 200, 200), Theme.Icon("trophy")).SceneObject.Moving(new IdleMotion { Sway = 4 });
-        card.AddText("Name", Place.At(x, -66, 280, 50), look.Season.Top100 is null ? "Who has most?" : "Top 100 prize", 34, Theme.Highlight);
+        var caption = look.Season.Top100 is null ? "Who has most?" : "Top 100 prize";
+        card.AddText("Name", Place.At(x, -66, 280, 50), caption, 34, Theme.Highlight);
         card.AddSparkles(Place.Fill(50, 60, 50, 170), count: 3);
         if (isWide)
         {
             card.AddIcon("Trophy", Place.At(130, 110, 110, 110), Theme.Icon("trophy"));
-            var rule = $"Collect {Top100Prize.LeastCollected} {look.Season.Currency.ToLowerInvariant()}\nand reach the\ntop {Top100Prize.Places}!";
+            var currency = look.Season.Currency.ToLowerInvariant();
+            var rule = $"Collect {Top100Prize.LeastCollected} {currency}\nand reach the\ntop {Top100Prize.Places}!";
             card.AddText("Rule", Place.At(130, -14, 340, 140), rule, 34);
         }
 

@@ -103,6 +103,6 @@ public sealed partial class LuckySpinPopup
         if (HeroData.HeroCanCollect().Shuffle().Values.FirstOrDefault() is not { } hero) return;
         _receiveSkin?.Invoke(hero.nameSkin);
         PrizeSkin.Hero(hero.id).Grant();
-        PlayerManager.instance.IfAlive()?.ChangeSkin(false);
+        PlayerManager.instance?.ChangeSkin(false);
     }
 }
