@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The two ad networks, and the reward button that hides which is in use.</summary>
 public sealed class AdTests : ServicesFixture
 {
     private readonly FakeAdNetwork network = new();

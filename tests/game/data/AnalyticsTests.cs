@@ -2,6 +2,7 @@ using static Corvel.Game.CorvelAnalytic;
 
 namespace Corvel.Game.Tests;
 
+/// <summary>What is reported, in which form and on which devices.</summary>
 public sealed class AnalyticsTests : ServicesFixture
 {
     // Every call passes 900 coins and level 7.
@@ -19,9 +20,11 @@ public sealed class AnalyticsTests : ServicesFixture
         (() => LogEventAdRewardImpression(900, 7), "ad_reward_impression ad_location= current_currency=900 level_index=7"),
         (() => LogEventUnlockSkinHero("Elf", 900, 7), "unlock_skin_hero skin_hero=Elf level_index=7 current_currency=900"),
         (() => LogEventClaimHalloweenReward("Elf", 900, 7), "unlock_skin_hero halloween_reward=Elf level_index=7 current_currency=900"),
-        (() => LogEventClaimThanksgivingReward("Elf", 900, 7), "unlock_skin_hero thanksgiving_reward=Elf level_index=7 current_currency=900"),
+        (() => LogEventClaimThanksgivingReward("Elf", 900, 7),
+            "unlock_skin_hero thanksgiving_reward=Elf level_index=7 current_currency=900"),
         (() => LogEventClaimChirstmasReward("Elf", 900, 7), "unlock_skin_hero chirstmas_reward=Elf level_index=7 current_currency=900"),
-        (() => LogEventClaimLunarNewYearReward("Elf", 900, 7), "unlock_skin_hero lunar_new_year_reward=Elf level_index=7 current_currency=900"),
+        (() => LogEventClaimLunarNewYearReward("Elf", 900, 7),
+            "unlock_skin_hero lunar_new_year_reward=Elf level_index=7 current_currency=900"),
         (() => LogEventProcessClaimSkin("Elf", 900, 7), "process_claim_skin skin_hero=Elf current_currency=900 level_index=7"),
         (() => LogEventClaimDailyReward(2, 900, 7), "daily_reward_claim day_dailyreward=2 current_currency=900 level_index=7"),
         (() => LogEventClaimDailyRewardByAdReward(2, 900, 7),
@@ -49,26 +52,11 @@ public sealed class AnalyticsTests : ServicesFixture
     {
         Launch();
         foreach (var (send, _) in Events) send();
-        foreach (var track in typeof(CorvelAnalytic).GetMethods().Where(method => method.Name.StartsWith("Adjust"))) track.Invoke(null, null);
+        var attributions = typeof(CorvelAnalytic).GetMethods().Where(method => method.Name.StartsWith("Adjust"));
+        foreach (var track in attributions) track.Invoke(null, null);
 
         Assert.Empty(Logged(RecordedAnalytics.FileName));
         Assert.False(Data.AllCastleBuilded || Data.AllHeroUnlocked);
         Assert.Equal(16, Logged(RecordedAttribution.FileName).Distinct().Count());
-    }
-
-    [Fact]
-    public void Sixty_reminders_count_from_when_the_game_was_last_in_front()
-    {
-        Launch(new GameOptions { Now = new DateTime(2027, 3, 1, 20, 15, 42, 700) });
-        var pending = ((RecordedNotifications)PlatformServices.Current.Notifications).Pending;
-        Assert.Equal(
-            Enumerable.Range(0, 60).Select(day => ((DateTime?)new DateTime(2027, 3, 2, 20, 15, 42).AddDays(day), $"notification_chanel{day}")),
-            pending.Select(item => (item.Notification.DeliveryTime, item.Notification.Group)));
-
-        Host.Wait(1);
-        Host.World.NotifyFocus(false);
-        Assert.Equal(42, pending[0].Notification.DeliveryTime!.Value.Second);
-        Host.World.NotifyFocus(true);
-        Assert.Equal((60, 43), (pending.Count, pending[0].Notification.DeliveryTime!.Value.Second));
     }
 }

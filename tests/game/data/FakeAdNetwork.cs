@@ -15,6 +15,7 @@ internal sealed class FakeAdNetwork : IAdNetwork
 
     public IAd Create(AdFormat format, string unitId) => newest[format] = new Ad();
 
+    /// <summary>An ad that counts its loads.</summary>
     internal sealed class Ad : IAd
     {
         public event Action? Loaded, LoadFailed, DisplayFailed, RewardEarned, Closed;

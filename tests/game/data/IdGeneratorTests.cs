@@ -2,6 +2,7 @@ using Doral.Common.GUID;
 
 namespace Corvel.Game.Tests;
 
+/// <summary>The time-ordered ids, on a clock that the test moves.</summary>
 public sealed class IdGeneratorTests
 {
     private readonly ManualTime time = new() { Now = DateTimeOffset.FromUnixTimeMilliseconds(Id64Generator.EPOCH) };
@@ -47,7 +48,8 @@ public sealed class IdGeneratorTests
 
     [Fact]
     public void Text_ids_start_with_their_prefix() => Assert.Equal(
-        "id1000", new IdStringGeneratorWrapper(new Id64Generator(1, 0) { Time = time }, IdStringGeneratorWrapper.UpperHex, "id").GenerateId());
+        "id1000",
+        new IdStringGeneratorWrapper(new Id64Generator(1, 0) { Time = time }, IdStringGeneratorWrapper.UpperHex, "id").GenerateId());
 
     private sealed class ManualTime : TimeProvider
     {

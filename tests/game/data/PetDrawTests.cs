@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>Which egg shard a level carries.</summary>
 public sealed class PetDrawTests : ServicesFixture
 {
     [Theory]
@@ -19,7 +20,9 @@ public sealed class PetDrawTests : ServicesFixture
         var drawn = Enumerable.Range(0, Draws).Select(_ => PetCollection.PickRandomEggShard()).ToLookup(pet => pet);
 
         foreach (var (pet, weight) in weights.Index())
+        {
             Assert.Equal((double)weight / weights.Sum(), (double)drawn[pet].Count() / Draws, tolerance: weight == 0 ? 0 : 0.03);
+        }
     }
 
     [Fact]
@@ -33,19 +36,5 @@ public sealed class PetDrawTests : ServicesFixture
 
         for (var pet = 0; pet < PetCollection.Length; pet++) pets.UnlockPet(pet);
         Assert.Equal((false, true, false), (pets.HasNotification(), pets.IsAvaiableClaim(0), pets.IsAvaiableClaim(99)));
-    }
-
-    [Fact]
-    public void A_dancing_pet_backs_off_before_it_turns_after_its_target()
-    {
-        Launch();
-        var target = new SceneObject("Target").Spawn().Transform;
-        var pet = new SceneObject("Pet").Spawn().Add(new PetFollowerDance { target = target, idleTime = 0.24f }).Transform;
-        target.LocalScale = new Vector2(-1, 1);
-
-        Host.Tick(16);
-        Assert.Equal((-23.3, 1f), (Math.Round(pet.Position.X, 1), pet.LocalScale.X));
-        Host.Tick(11);
-        Assert.Equal((-53.3, -1f), (Math.Round(pet.Position.X, 1), pet.LocalScale.X));
     }
 }

@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>How the remote values reach the game, and what stands when they do not.</summary>
 public sealed class RemoteConfigTests : ServicesFixture
 {
     [Fact]

@@ -4,6 +4,7 @@ using System.Text.Json;
 
 namespace Corvel.Game.Tests;
 
+/// <summary>The stored format, and what survives a restart or damage.</summary>
 public sealed class SavedStateTests : ServicesFixture
 {
     private static readonly Dictionary<string, string> Keys = """
@@ -89,7 +90,8 @@ public sealed class SavedStateTests : ServicesFixture
         Assert.StartsWith("""[{"unlock":true},{"unlock":false},{"unlock":true},""", texts.GetProperty("savehero").GetString());
         Assert.StartsWith("""[{"unlock":true,"star":3},{"unlock":false,"star":0},""", texts.GetProperty("savecastle").GetString());
         Assert.StartsWith("""[{"currentLevel":0,"currentNumber":0,"pass":false},""", texts.GetProperty("saveachievement").GetString());
-        Assert.StartsWith("""[{"id":0,"unlocked":false,"level":1,"segment":0,"number":4},""", texts.GetProperty("egg_shard_store").GetString());
+        Assert.StartsWith(
+            """[{"id":0,"unlocked":false,"level":1,"segment":0,"number":4},""", texts.GetProperty("egg_shard_store").GetString());
 
         Utils.currentCoin++;
         Launch();
@@ -112,7 +114,8 @@ public sealed class SavedStateTests : ServicesFixture
         });
 
         Assert.Equal([true, false, true, false], Records.savehero.Take(4).Select(skin => skin.unlock));
-        Assert.Equal((51, 17, 42), (Records.savehero.Count, Records.savePrincess.Count, Records.saveCastle.Count(building => building.star == 2)));
+        Assert.Equal(
+            (51, 17, 42), (Records.savehero.Count, Records.savePrincess.Count, Records.saveCastle.Count(building => building.star == 2)));
         Assert.Equal([1, 5, 1, 1, 1, 1, 1, 1], Enumerable.Range(0, 8).Select(Records.petDataController.GetLevel));
         Assert.Equal((0, 0, -1), (DataParam.currentHero, DataParam.currentPrincess, DataParam.currentPet));
     }
@@ -138,7 +141,8 @@ public sealed class SavedStateTests : ServicesFixture
     {
         string[] keys = ["totalcoin", "current_level_play", "week_number", "current_xmas_socks2021"];
         Launch(prepare: services => Array.ForEach(keys, key => services.Preferences.SetInt(key, stored)));
-        Assert.All([Utils.currentCoin, Utils.CurrentLevel, Data.WeekNumber, Data.CurrentXmasSocks], count => Assert.True(count + 10_000 > 0));
+        int[] counts = [Utils.currentCoin, Utils.CurrentLevel, Data.WeekNumber, Data.CurrentXmasSocks];
+        Assert.All(counts, count => Assert.True(count + 10_000 > 0));
     }
 
     [Fact]

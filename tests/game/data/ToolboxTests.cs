@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The general helpers, outside any game.</summary>
 public sealed class ToolboxTests : IDisposable
 {
     private readonly HeadlessHost host = new();
@@ -49,7 +50,8 @@ public sealed class ToolboxTests : IDisposable
     [Fact]
     public void Lists_wrap_split_and_share_out()
     {
-        Assert.Equal([4, 2, 3, 0], [ObjectUtils.Repeat(-1, 5), ObjectUtils.Repeat(7, 5), ObjectUtils.Repeat(-12, 5), ObjectUtils.Repeat(3, 0)]);
+        Assert.Equal(
+            [4, 2, 3, 0], [ObjectUtils.Repeat(-1, 5), ObjectUtils.Repeat(7, 5), ObjectUtils.Repeat(-12, 5), ObjectUtils.Repeat(3, 0)]);
         Assert.Equal([4, 4, 2], UtilEx.Split(new int[10], 4).Select(chunk => chunk.Count()));
         var (count, size) = (0, 0f);
         Assert.Equal((false, 5, 20f), (UtilEx.CalculateIdealCount(100, 20, 30, 6, ref count, ref size), count, size));
@@ -90,6 +92,7 @@ public sealed class ToolboxTests : IDisposable
 
     private sealed class Manager : Singleton<Manager>;
 
+    /// <summary>A plain rectangle, to have bounds.</summary>
     private sealed class Patch(Vector2 size) : Visual
     {
         public override Rect LocalBounds => Rect.Around(Vector2.Zero, size);

@@ -1,5 +1,3 @@
-using Corvel.Driver;
-
 namespace Corvel.Game.Tests;
 
 /// <summary>How the hero and the princess behave on the way to an outcome.</summary>

@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The player's two switches, and the music of each scene.</summary>
 public sealed class SoundManagerTests : ServicesFixture
 {
     public SoundManagerTests() => Launch();

@@ -31,7 +31,8 @@ public sealed class CarrierTests
     public void An_enemy_leaves_a_portal_facing_the_way_out(string way, float scaleX)
     {
         var portals = $"portal 0 0 id: a, to: b, facing: up; portal 2.4 0 id: b, to: a, facing: {way}";
-        using var game = Corridor.Play("kill", $"hero -2.7 0; {portals}; enemy 0 1.9 facing: {(scaleX > 0 ? "right" : "left")}", "pull hatch, wait 3");
+        using var game = Corridor.Play(
+            "kill", $"hero -2.7 0; {portals}; enemy 0 1.9 facing: {(scaleX > 0 ? "right" : "left")}", "pull hatch, wait 3");
 
         Assert.Equal(scaleX, MapLevelManager.Instance.lstAllEnemies[0].saPlayer.ScaleX);
     }
@@ -39,7 +40,8 @@ public sealed class CarrierTests
     [Fact]
     public void A_platform_waits_at_each_end_and_one_without_speed_stays()
     {
-        using var game = Corridor.Play("kill", "hero -2.7 0; platform -1 3 to: [1, 3], speed: 2, wait: 1.5; platform 0 1 to: [1, 1], speed: 0", "");
+        using var game = Corridor.Play(
+            "kill", "hero -2.7 0; platform -1 3 to: [1, 3], speed: 2, wait: 1.5; platform 0 1 to: [1, 1], speed: 0", "");
         var platforms = MapLevelManager.Instance.SceneObject.GetAllInChildren<MovementPlatform>().Select(each => each.Transform).ToArray();
 
         foreach (var end in new[] { 1, -1, 1 })

@@ -1,5 +1,3 @@
-using Corvel.Driver;
-
 namespace Corvel.Game.Tests;
 
 /// <summary>Who kills whom, played through the pointer.</summary>
@@ -36,7 +34,8 @@ public sealed class EncounterTests
         AssertOutcome(Outcome.Lose, "save_hostage", $"{Couple}; {danger}", "pull door");
 
         // The bottle stops him, and the signpost sends him on through the danger to the chest.
-        AssertOutcome(Outcome.Win, "open_chest", $"hero -2.9 0; holy_water -2.9 0; turn -2.6 0; {danger}; chest 2.7 0", "pull door, wait 4, pull gate");
+        var things = $"hero -2.9 0; holy_water -2.9 0; turn -2.6 0; {danger}; chest 2.7 0";
+        AssertOutcome(Outcome.Win, "open_chest", things, "pull door, wait 4, pull gate");
     }
 
     [Theory]
@@ -94,15 +93,22 @@ public sealed class EncounterTests
     [InlineData("a bomb bursts on landing", "kill", "hero -2.7 0; enemy 0.8 0; bomb 0 1", "")]
     [InlineData("a blast breaks a dragon", "kill", "hero -2.7 0; dragon 0.9 0 facing: right; bomb 0 1", "")]
     [InlineData("jaws snap only once", "save_hostage", Couple + "; jaws 0 0; enemy 0 1.9", "pull hatch, wait 2, " + Walk)]
-    [InlineData("a sword on the floor is harmless", "save_hostage", "hero -2.7 0; sword 1.2 0; hostage 1 1.9", "pull hatch, wait 2, pull door")]
+    [InlineData("a sword on the floor is harmless", "save_hostage",
+        "hero -2.7 0; sword 1.2 0; hostage 1 1.9", "pull hatch, wait 2, pull door")]
     [InlineData("meat holds a wolf", "save_hostage", Couple + "; wolf 0 0; meat 0.5 0", "wait 1, " + Walk)]
-    [InlineData("a screen stops arrows", "save_hostage", Couple + "; screen 1 0; arrow_trap 0.5 0.9 facing: right", "pull gate, wait 1, pull door")]
-    [InlineData("he hops crates and stones", "save_hostage", Couple + "; obstacle -1 0; big_stone 0.5 0; obstacle 1.1 0", "pull hatch, " + Walk)]
+    [InlineData("a screen stops arrows", "save_hostage",
+        Couple + "; screen 1 0; arrow_trap 0.5 0.9 facing: right", "pull gate, wait 1, pull door")]
+    [InlineData("he hops crates and stones", "save_hostage",
+        Couple + "; obstacle -1 0; big_stone 0.5 0; obstacle 1.1 0", "pull hatch, " + Walk)]
     [InlineData("he opens a chest that he comes down on", "open_chest", "chest 0 0; hero 0 0.62", "wait 1")]
     [InlineData("a signpost turns him", "open_chest", "chest -2.7 0; hero -1 0 facing: right; turn 0.5 0 facing: left", "pull door")]
-    [InlineData("a portal passes a pin", "save_hostage", Couple + "; portal -1 0 id: a, to: b, facing: left; portal 2 0 id: b, to: a, facing: right", "pull door")]
-    [InlineData("a sword falls from a portal", "kill", "hero -2.7 0; sword -1 1.9; portal -1 0 id: a, to: b, facing: up; portal 2.5 1.9 id: b, to: a, facing: down; enemy 2.5 0", "pull hatch")]
-    [InlineData("a portal turns an arrow", "kill", Couple + "; enemy 0 0 type: ranged; portal 2 0 id: a, to: b, facing: left; portal -1 0 id: b, to: a, facing: right", "pull gate")]
+    [InlineData("a portal passes a pin", "save_hostage",
+        Couple + "; portal -1 0 id: a, to: b, facing: left; portal 2 0 id: b, to: a, facing: right", "pull door")]
+    [InlineData("a sword falls from a portal", "kill",
+        "hero -2.7 0; sword -1 1.9; portal -1 0 id: a, to: b, facing: up; "
+        + "portal 2.5 1.9 id: b, to: a, facing: down; enemy 2.5 0", "pull hatch")]
+    [InlineData("a portal turns an arrow", "kill",
+        Couple + "; enemy 0 0 type: ranged; portal 2 0 id: a, to: b, facing: left; portal -1 0 id: b, to: a, facing: right", "pull gate")]
     [InlineData("a platform carries her", "save_hostage", "hero -1.5 0; hostage 0.1 0.3; platform 0.5 0.3 to: [-0.68, 0.3]", "")]
     public void The_level_is_won_because(string reason, string quest, string things, string moves)
     {
@@ -113,7 +119,8 @@ public sealed class EncounterTests
     [Theory]
     [InlineData("a stone lands on his head", "save_hostage", Couple + "; big_stone -2.7 1.9", "pull hatch")]
     [InlineData("lava burns the chest", "open_chest", "hero -2.7 0; chest 0 0; lava 0 1.9", "pull hatch")]
-    [InlineData("the blast that clears the level kills him too", "kill", "hero -2.7 0; enemy -1.5 0; lever 1 0; big_stone 1 1.9; mine -1.2 1.9 circuit: 1, blast: 3", "pull hatch")]
+    [InlineData("the blast that clears the level kills him too", "kill",
+        "hero -2.7 0; enemy -1.5 0; lever 1 0; big_stone 1 1.9; mine -1.2 1.9 circuit: 1, blast: 3", "pull hatch")]
     public void The_level_is_lost_because(string reason, string quest, string things, string moves)
     {
         using var game = Corridor.Play(quest, things, moves);

@@ -2,6 +2,7 @@ using static Corvel.Game.Unit;
 
 namespace Corvel.Game.Tests;
 
+/// <summary>How fluids pour, harden and harm.</summary>
 public sealed class FluidTests
 {
     /// <summary>A shaft with a pin, "tap", across its middle.</summary>
@@ -138,7 +139,8 @@ public sealed class FluidTests
         using var game = GameDriver.StartLevel($$"""
             quest: save_hostage
             objects:
-              - {kind: wall, points: [[-2.7, 3], [2.7, 3], [2.7, -3], [1.2, -3], [1.2, -4.2], [-1.2, -4.2], [-1.2, -3], [-2.7, -3], [-2.7, 3]]}
+              - {kind: wall, points: [[-2.7, 3], [2.7, 3], [2.7, -3], [1.2, -3], [1.2, -4.2],
+                                      [-1.2, -4.2], [-1.2, -3], [-2.7, -3], [-2.7, 3]]}
               - {kind: wall, points: [[-0.9, 3], [-0.9, 0]]}
               - {kind: wall, points: [[0.9, 3], [0.9, 0]]}
               - {kind: pin, id: tap, tip: [-0.9, 0], ring: [3.2, 0]}

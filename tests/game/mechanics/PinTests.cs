@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>How pins are pulled, slide and block each other.</summary>
 public sealed class PinTests
 {
     private static List<StickBarrier> KeyPins => MapLevelManager.Instance.lstAllStick;

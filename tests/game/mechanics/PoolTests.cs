@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The pools of effects and particles.</summary>
 public sealed class PoolTests : IDisposable
 {
     private readonly HeadlessHost host = new();

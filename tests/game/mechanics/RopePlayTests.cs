@@ -81,7 +81,8 @@ public sealed class RopePlayTests
     [InlineData(200)]
     public void A_swipe_of_any_speed_cuts_every_rope_it_crosses(int steps)
     {
-        using var game = Start(Stone, "{kind: rope, id: left, from: [-1, 3.6], to: load}", "{kind: rope, id: right, from: [1, 3.6], to: load}");
+        using var game = Start(
+            Stone, "{kind: rope, id: left, from: [-1, 3.6], to: load}", "{kind: rope, id: right, from: [1, 3.6], to: load}");
         Swipe(game, new Vector2(-2, 2), new Vector2(2, 2.1f), steps);
         game.Wait(2);
         Assert.Equal(Floor, BaseOf(game).Y, 0.1f);
@@ -164,7 +165,8 @@ public sealed class RopePlayTests
     private static Vector2 BaseOf(GameDriver game) =>
         game.Site!["load"].GetAllInChildren<Collider>().First(part => !part.IsTrigger).Bounds.At(new Vector2(0.5f, 0));
 
-    private static float GapBetween(RopeNode a, RopeNode b) => Vector2.Distance(a.Transform.ToWorld(a.RightEnd), b.Transform.ToWorld(b.LeftEnd));
+    private static float GapBetween(RopeNode a, RopeNode b) =>
+        Vector2.Distance(a.Transform.ToWorld(a.RightEnd), b.Transform.ToWorld(b.LeftEnd));
 
     private static void Swipe(GameDriver game, Vector2 from, Vector2 to, int steps) =>
         game.Host.Drag(Camera.Main.WorldToScreen(from), Camera.Main.WorldToScreen(to), steps);

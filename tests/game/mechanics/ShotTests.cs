@@ -1,5 +1,3 @@
-using Corvel.Driver;
-
 namespace Corvel.Game.Tests;
 
 /// <summary>Arrows and fireballs in flight: what stops them, and how they leave a portal.</summary>
@@ -12,7 +10,8 @@ public sealed class ShotTests
     /// <summary>She stands in plain sight of the shooter.</summary>
     private const string Target = "hero -2.7 0; hostage 1 0";
 
-    private static SceneObject[] Shots => [.. Scenes.FindAll<Body>().Select(body => body.SceneObject).Where(shot => shot.Layer == Layers.Missile)];
+    private static SceneObject[] Shots =>
+        [.. Scenes.FindAll<Body>().Select(body => body.SceneObject).Where(shot => shot.Layer == Layers.Missile)];
 
     [Theory]
     [InlineData(Archer, 0.3f)]
@@ -30,7 +29,8 @@ public sealed class ShotTests
                 var figure = Scenes.FindAll<RigView>().Single(view => view.Figure.Rig?.Name is { } rig && rig.Contains('/')).Figure;
                 game.WaitUntil(() => figure.Animation is "Attack" or "Fired");
                 var barrier = new SceneObject("Barrier") { Layer = layer };
-                barrier.Add(new BoxCollider { Size = new Vector2(PinKind.Thickness, 1.4f), Offset = new Vector2(barrierX + 0.03f * lag, 0.7f) });
+                var middle = new Vector2(barrierX + 0.03f * lag, 0.7f);
+                barrier.Add(new BoxCollider { Size = new Vector2(PinKind.Thickness, 1.4f), Offset = middle });
                 barrier.Spawn();
 
                 game.Wait(2);

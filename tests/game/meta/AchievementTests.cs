@@ -1,11 +1,13 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>Claiming an achievement.</summary>
 public sealed class AchievementTests : MenuFixture
 {
     [Theory]
     [InlineData(0, "Pin Puller 1", 200, "Pin Puller 2", "Win 25 levels", "0/25")]
     [InlineData(7, "Pin Puller 3", 1500, "Pin Puller 3", "Win 100 levels", "0/100")]
-    public void A_complete_level_pays_once_and_gives_way_to_the_next(int level, string name, int reward, string next, string goal, string count)
+    public void A_complete_level_pays_once_and_gives_way_to_the_next(
+        int level, string name, int reward, string next, string goal, string count)
     {
         Launch(new GameOptions { Device = DeviceKind.Android });
         var record = DataController.instance.saveDataAchievement[0];
@@ -22,6 +24,6 @@ public sealed class AchievementTests : MenuFixture
         Assert.Equal((reward, $"{reward}", level + 1), (Utils.currentCoin, screen.txtCurrency.Text, record.currentLevel));
         Assert.Equal((next, goal, count, 0f), (row.nameQuestText.Text, row.desQuestText.Text, row.processText.Text, row.fillImg.Fill));
         Assert.False(Game.CanClick("Claim0"));
-        Assert.Single(Game.Storage.Read(RecordedAnalytics.FileName)!.Split('\n'), line => line.Contains("Pin Puller"));
+        Assert.Single(Game.AnalyticsLines(), line => line.Contains("Pin Puller"));
     }
 }

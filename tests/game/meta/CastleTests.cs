@@ -1,9 +1,8 @@
 using System.Xml.Linq;
-using Corvel.Driver;
-using Corvel.Platform;
 
 namespace Corvel.Game.Tests;
 
+/// <summary>Buying stars, and choosing a map.</summary>
 public sealed class CastleTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Start(new GameOptions { Device = DeviceKind.Android });
@@ -69,7 +68,7 @@ public sealed class CastleTests : IDisposable
         Assert.Equal((9000 - Config.CostPurchaseByStars[14], 5), (Utils.currentCoin, Records[15].star));
         Assert.Equal((true, false), (row.txtMax.IsRunning, row.groupInfo.IsActive));
         game.Wait(1);
-        Assert.Single(game.Storage.Read(RecordedAnalytics.FileName)!.Split('\n'), line => line.Contains("all_castle_builded"));
+        Assert.Single(game.AnalyticsLines(), line => line.Contains("all_castle_builded"));
     }
 
     [Fact]
@@ -122,7 +121,9 @@ public sealed class CastleTests : IDisposable
     {
         foreach (var building in CastleMap.All.SelectMany(map => map.Buildings))
         {
-            var pieces = building.Looks.Select(look => XElement.Parse(look.Svg).Elements().Select(piece => piece.ToString()).ToList()).ToList();
+            var pieces = building.Looks
+                .Select(look => XElement.Parse(look.Svg).Elements().Select(piece => piece.ToString()).ToList())
+                .ToList();
             Assert.All(pieces.Zip(pieces.Skip(1)), step => Assert.NotEmpty(step.Second.Except(step.First)));
             Assert.True(building.Looks[4].Bounds.Height > 1.5f * building.Looks[0].Bounds.Height, building.Name);
         }

@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The week of daily prizes, each of which pays once.</summary>
 public sealed class DailyRewardTests : MenuFixture
 {
     private static readonly DateTime Today = new(2027, 3, 1, 12, 0, 0);
@@ -16,9 +17,7 @@ public sealed class DailyRewardTests : MenuFixture
     {
         Open(week, day);
         Game.Click(button);
-        Game.Wait(0.1f);
-        var atCrash = new MemoryStorage();
-        atCrash.Write(Preferences.FileName, Game.Storage.Read(Preferences.FileName)!);
+        var atCrash = Game.StorageAtCrash();
         Game.Dispose();
 
         // The first tick loads the records; the menu would hand the weekly heroes out again.
@@ -54,7 +53,7 @@ public sealed class DailyRewardTests : MenuFixture
         Game.Click("Close");
         Assert.True(PopupDailyReward.CanClaim && Menu.warningDailyReward.ActiveSelf);
 
-        foreach (var name in "Daily Claim Close".Split(' ')) Game.Click(name);
+        Game.ClickThrough("Daily", "Claim", "Close");
         Assert.False(Menu.warningDailyReward.ActiveSelf);
     }
 

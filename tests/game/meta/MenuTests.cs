@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The main menu's buttons, badges and notices.</summary>
 public sealed class MenuTests : MenuFixture
 {
     [Fact]

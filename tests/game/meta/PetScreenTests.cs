@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>Hatching, raising and choosing a pet.</summary>
 public sealed class PetScreenTests : MenuFixture
 {
     private static PetDataController Records => DataController.instance.petDataController;
@@ -30,7 +31,8 @@ public sealed class PetScreenTests : MenuFixture
     [InlineData(1, 3, 1, 4, 30)]
     [InlineData(1, 9, 2, 0, 60)]
     [InlineData(4, 9, 5, 0, 400)]
-    public void A_purchase_adds_a_segment_and_the_tenth_raises_and_chooses_the_pet(int level, int segment, int newLevel, int newSegment, int price)
+    public void A_purchase_adds_a_segment_and_the_tenth_raises_and_chooses_the_pet(
+        int level, int segment, int newLevel, int newSegment, int price)
     {
         Launch();
         Own(0, level, segment);
@@ -42,7 +44,8 @@ public sealed class PetScreenTests : MenuFixture
         Game.Click("Upgrade1");
         Game.Wait(0.6f);
 
-        Assert.Equal(((newLevel, newSegment), (1, 0), 0), (Records.GetLevelAndSegement(0), Records.GetLevelAndSegement(1), Utils.currentCoin));
+        Assert.Equal(
+            ((newLevel, newSegment), (1, 0), 0), (Records.GetLevelAndSegement(0), Records.GetLevelAndSegement(1), Utils.currentCoin));
         Assert.Equal(newLevel > level ? (0, newLevel) : (-1, 1), Chosen);
         Assert.Equal(($"Level{newLevel}", newSegment / 10f), (Popup.pets[0].Figure.Skin, Popup.progresses[0].Fill));
         Assert.Equal((newLevel == 5, newLevel < 5), (Game.Shows("MAX LEVEL"), Game.CanClick("Upgrade0")));

@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>How popups open, stack and close.</summary>
 public sealed class PopupRouterTests : MenuFixture
 {
     private readonly List<string> calls = [];

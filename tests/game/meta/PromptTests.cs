@@ -1,9 +1,11 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The prompts to rate and to update the game.</summary>
 public sealed class PromptTests : MenuFixture
 {
     private readonly List<Uri> opened = [];
 
+    /// <summary>How the store answers a request for its rating dialog.</summary>
     public enum Store
     {
         Absent,
@@ -51,7 +53,8 @@ public sealed class PromptTests : MenuFixture
     [Fact]
     public void A_newer_version_is_announced_at_launch_and_in_the_settings_until_it_is_ticked_away()
     {
-        var remote = new Dictionary<string, string> { ["CURRENT_VERSION_ANDROID"] = "v9_0_0", ["ANDROID_UPDATE_DESCRIPTION"] = @"One\nTwo" };
+        var remote =
+            new Dictionary<string, string> { ["CURRENT_VERSION_ANDROID"] = "v9_0_0", ["ANDROID_UPDATE_DESCRIPTION"] = @"One\nTwo" };
         LaunchWithRemote(remote, new GameOptions { Device = DeviceKind.Android, Browser = opened.Add });
         Game.Expect("One\nTwo");
         Game.Click("Close");

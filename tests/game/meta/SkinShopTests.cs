@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>Buying, winning and wearing skins.</summary>
 public sealed class SkinShopTests : MenuFixture
 {
     private static readonly GameOptions Spring = new() { Now = new DateTime(2027, 3, 1, 12, 0, 0) };
@@ -29,7 +30,7 @@ public sealed class SkinShopTests : MenuFixture
     {
         Launch(Spring with { Level = 1 });
         Utils.currentCoin = 12600;
-        foreach (var name in "Skins Hero50/Buy Hero50 Princesses Princess1/Buy Princess1 Back".Split(' ')) Game.Click(name);
+        Game.ClickThrough("Skins", "Hero50/Buy", "Hero50", "Princesses", "Princess1/Buy", "Princess1", "Back");
         AssertDressed();
 
         Game.Restart();
@@ -58,7 +59,7 @@ public sealed class SkinShopTests : MenuFixture
         Assert.Equal(29, DataParam.currentHero);
         Assert.Equal([29], ListedOf(29, 30, 31));
 
-        foreach (var name in "Hero0 Back Skins".Split(' ')) Game.Click(name);
+        Game.ClickThrough("Hero0", "Back", "Skins");
         Assert.Equal([31], ListedOf(29, 30, 31));
     }
 
@@ -98,7 +99,7 @@ public sealed class SkinShopTests : MenuFixture
     public void A_daily_cell_opens_the_daily_reward_whose_hero_shows_in_the_shop_at_once()
     {
         Open(0, () => Utils.curDailyGift = 7);
-        foreach (var name in "Hero5/Buy Claim Continue Close".Split(' ')) Game.Click(name);
+        Game.ClickThrough("Hero5/Buy", "Claim", "Continue", "Close");
         Assert.False(Shop.SkinShopItems[5].BtnPurchase.SceneObject.ActiveSelf);
         Game.Click("Hero5");
         Assert.Equal(5, DataParam.currentHero);
@@ -108,10 +109,10 @@ public sealed class SkinShopTests : MenuFixture
     public void An_event_cell_leads_to_its_event_only_while_that_runs()
     {
         LaunchDuring(() => Config.Chirstmas, day: 1);
-        foreach (var name in "Skins Hero46/Buy".Split(' ')) Game.Click(name);
+        Game.ClickThrough("Skins", "Hero46/Buy");
         Game.Expect("No event started yet!");
 
-        foreach (var name in "Ok Hero50/Buy".Split(' ')) Game.Click(name);
+        Game.ClickThrough("Ok", "Hero50/Buy");
         Assert.True(GamePopup.IsShowing(Router.popupXmasHandler));
         Data.SetStatusRewardXmas(0, DataController.instance.savehero[48].unlock = true);
         Game.Click("Back");

@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>Who gets an event's top-100 prize.</summary>
 public sealed class Top100Tests : MenuFixture
 {
     [Theory]

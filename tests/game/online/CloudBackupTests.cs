@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Corvel.Game.Tests;
 
+/// <summary>Backing up and restoring through a real server.</summary>
 public sealed class CloudBackupTests : IDisposable
 {
     private const string Progress = "7_41_1234_5_6_3_False_True_True_False_2_19_True_False_True_False_True";
@@ -214,7 +215,8 @@ public sealed class CloudBackupTests : IDisposable
         Data.SetStatusNewYear2Code(true);
         Data.SetStatusGoodLuckCode(true);
         Data.SetStatusNewYearCode(true);
-        (Data.UserName, Data.UserCountryCode, Data.CustomId, Data.PlayerId, Data.WinProgress) = ("Ann", "JP", "device77", "PLAYER77", 0.625f);
+        (Data.UserName, Data.UserCountryCode, Data.CustomId, Data.PlayerId) = ("Ann", "JP", "device77", "PLAYER77");
+        Data.WinProgress = 0.625f;
         (DataParam.currentHero, DataParam.currentPrincess, DataParam.currentPet) = (3, 2, 1);
         (Data.CurrentPumpkin, Data.CurrentChickenLeg, Data.CountPlayLevel) = (11, 12, 99);
 

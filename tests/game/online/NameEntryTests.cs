@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>Choosing a name and a country.</summary>
 public sealed class NameEntryTests : IDisposable
 {
     private readonly SharedServer server = new();

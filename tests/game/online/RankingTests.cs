@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The rankings of games that share a real server.</summary>
 public sealed class RankingTests : IDisposable
 {
     private const string NoConnection = "No Internet!";
@@ -44,7 +45,8 @@ public sealed class RankingTests : IDisposable
 
         for (var first = 0; first < 1200; first += 10)
         {
-            Assert.Equal(Enumerable.Range(first, 10).Select(position => $"{position + 1} flag/DE P{position} Lv {5000 - position}"), Rows());
+            Assert.Equal(
+                Enumerable.Range(first, 10).Select(position => $"{position + 1} flag/DE P{position} Lv {5000 - position}"), Rows());
             Turn(game, "NextPage");
         }
 

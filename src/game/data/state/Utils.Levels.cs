@@ -18,7 +18,8 @@ public static partial class Utils
     }
 
     public static int MaxLevel { get => Data.GetCount("max_level_play"); set => Store.SetInt("max_level_play", value); }
-    public static int CurrentHardLevel { get => Data.GetCount("current_hard_level_play"); set => Store.SetInt("current_hard_level_play", value); }
+    public static int CurrentHardLevel
+    { get => Data.GetCount("current_hard_level_play"); set => Store.SetInt("current_hard_level_play", value); }
     public static int MaxHardLevel { get => Data.GetCount("max_hard_level_play"); set => Store.SetInt("max_hard_level_play", value); }
 
     /// <summary>A level file stands in for the current level, so a win or a skip must not move past that.</summary>

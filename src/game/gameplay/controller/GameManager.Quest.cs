@@ -44,7 +44,9 @@ public sealed partial class GameManager
         season.Earn(1);
         ShowBonus(season.Icon);
         if (Data.UserName.Length > 0 && PlayfabHelper.Instance is { StatusLogin: true } backend)
+        {
             backend.SubmitScore(season.Collected(), backend.nameTableEvent1);
+        }
     }
 
     private void ShowBonus(string icon)

@@ -13,7 +13,9 @@ internal sealed class Backup
         var progress = fields[BackupFormat.ProgressField].Split(BackupFormat.Separator);
         (Level, Coins) = (int.Parse(progress[1], InvariantCulture), int.Parse(progress[2], InvariantCulture));
         if (fields.GetValueOrDefault(BackupFormat.CollectionsField)?.Split(BackupFormat.Separator) is [var heroes, var princesses, _])
+        {
             Skins = Unlocked(heroes, HeroData.Catalogue.infos.Count) + Unlocked(princesses, HeroData.Catalogue.princessInfos.Count);
+        }
     }
 
     /// <summary>The level's index, from 0.</summary>

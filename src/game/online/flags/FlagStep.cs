@@ -30,7 +30,9 @@ internal sealed class FlagStep
     public IEnumerable<Vector2> PointsFrom(int index)
     {
         for (; index < Arguments.Length; index += 2)
+        {
             yield return Point(index);
+        }
     }
 
     public string TextFrom(int index) => string.Join(' ', Arguments.Skip(index));

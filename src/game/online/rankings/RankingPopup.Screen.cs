@@ -23,7 +23,9 @@ public abstract partial class RankingPopup
         Panel = root.AddDialog(title, 980, 1680, tone);
         var well = Panel.AddWell("Board", Place.Top(0, -765, RowWidth + 36, RowsPerPage * RowPitch + 30));
         for (var i = 0; i < RowsPerPage; i++)
+        {
             well.AddPiece("Slot", RowPlace(i, inset: 14), Piece.Pill, Tone.Night).Tinted(Theme.Sepia.WithAlpha(0.08f));
+        }
         if (GameOptions.Current.Server is null)
         {
             const string alone = "This board lives on your computer.\nPlay on a server to meet other heroes.";

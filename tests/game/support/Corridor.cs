@@ -1,5 +1,4 @@
 using System.Globalization;
-using Corvel.Driver;
 
 namespace Corvel.Game.Tests;
 
@@ -29,7 +28,8 @@ internal static class Corridor
     private static string Line(string thing)
     {
         var words = thing.Split(' ', 4);
-        var (kind, x, y) = (words[0], float.Parse(words[1], CultureInfo.InvariantCulture), float.Parse(words[2], CultureInfo.InvariantCulture));
+        var kind = words[0];
+        var (x, y) = (float.Parse(words[1], CultureInfo.InvariantCulture), float.Parse(words[2], CultureInfo.InvariantCulture));
         var place = kind is "water" or "lava" or "ice_water" or "gas" or "gems"
             ? FormattableString.Invariant($"area: [{x - 0.4f}, {y}, {x + 0.4f}, {y + 0.7f}]")
             : FormattableString.Invariant($"{(kind == "rope" ? "from" : "at")}: [{x}, {y}]");

@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>Reading a level file, and the building that is worked out from it.</summary>
 public sealed class LevelFormatTests
 {
     private const string Start = """
@@ -73,7 +74,8 @@ public sealed class LevelFormatTests
     {
         using var host = new HeadlessHost();
 
-        var torches = Level.Parse($"{{quest: kill, objects: [{{kind: wall, points: {wall}}}]}}").Template.Build().GetAllInChildren<Torch>().ToArray();
+        var level = Level.Parse($"{{quest: kill, objects: [{{kind: wall, points: {wall}}}]}}");
+        var torches = level.Template.Build().GetAllInChildren<Torch>().ToArray();
 
         Assert.Equal(isBuilding, torches.Length > 0);
         Assert.All(torches, torch => Assert.True(new Rect(-1.5f, -2.5f, 1.5f, 3).Contains(torch.Transform.Position)));
@@ -89,7 +91,9 @@ public sealed class LevelFormatTests
 
         var torches = Level.Parse($"{{quest: kill, objects: [{wall}{more}]}}").Template.Build().GetAllInChildren<Torch>();
 
-        Assert.Equal(isRoom, torches.Any(torch => torch.Transform.Position.Y > Math.Max(0, 2.5f * (Math.Abs(torch.Transform.Position.X) - 1))));
+        Assert.Equal(isRoom, torches.Any(torch => IsInDip(torch.Transform.Position)));
+
+        static bool IsInDip(Vector2 point) => point.Y > Math.Max(0, 2.5f * (Math.Abs(point.X) - 1));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
-using Corvel.Driver;
-
 namespace Corvel.Game.Tests;
 
+/// <summary>The way into a hard level and out again.</summary>
 public sealed class HardModeTests
 {
     [Fact]

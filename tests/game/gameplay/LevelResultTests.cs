@@ -1,7 +1,6 @@
-using Corvel.Driver;
-
 namespace Corvel.Game.Tests;
 
+/// <summary>What a win, a loss and a skip pay, save and lead to.</summary>
 public sealed class LevelResultTests : LevelFlowFixture
 {
     [Fact]
@@ -13,7 +12,8 @@ public sealed class LevelResultTests : LevelFlowFixture
         Game.Host.Tick();
 
         var saved = new Preferences(Game.Storage, Assert.Fail);
-        Assert.Equal([100, 7, 7, 1], new[] { "totalcoin", "current_level_play", "max_level_play", "count_play_level" }.Select(key => saved.GetInt(key)));
+        string[] keys = ["totalcoin", "current_level_play", "max_level_play", "count_play_level"];
+        Assert.Equal([100, 7, 7, 1], keys.Select(key => saved.GetInt(key)));
         Assert.Contains("\"number\":1", saved.GetString("egg_shard_store"));
         Assert.Equal("0", Manager.txtCoinWin.Text);
         Game.WaitUntil(() => Manager.txtCoinWin.Text == "100", "the flying coins");

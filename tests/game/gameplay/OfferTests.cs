@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The skin or gift that a full win-progress bar offers.</summary>
 public sealed class OfferTests : LevelFlowFixture
 {
     [Fact]
@@ -66,25 +67,6 @@ public sealed class OfferTests : LevelFlowFixture
         Game.Click("CloseAd");
         Game.Click("Continue");
         Assert.NotEqual(0, DataParam.currentHero);
-    }
-
-    [Fact]
-    public void Overlapping_coin_flights_each_report_their_own_coins()
-    {
-        Start();
-        var canvas = Manager.canvasUI;
-        var coins = CoinGeneration.AddTo(canvas, "Coins", Theme.Icon("coin"), canvas);
-        coins.overlay = canvas.AddChild("Overlay");
-        var (first, second) = ("", "");
-        Game.Run(() => coins.GenerateCoin(() => first += "o", () => first += "!", canvas, null, 3));
-        Game.Wait(0.5f);
-        Game.Run(() => coins.GenerateCoin(() => second += "o", () => second += "!", null, null, 2));
-
-        Game.WaitUntil(() => first.EndsWith('!'));
-        Assert.True(coins.overlay.ActiveSelf);
-        Game.Wait(2);
-        Assert.Equal(("ooo!", "oo!", false), (first, second, coins.overlay.ActiveSelf));
-        Assert.Empty(coins.SceneObject.Children);
     }
 
     private void FillTheBar()

@@ -1,5 +1,3 @@
-using Corvel.Driver;
-
 namespace Corvel.Game.Tests;
 
 /// <summary>What the level's scene does besides playing the level.</summary>
@@ -60,8 +58,11 @@ public sealed class LevelScreenTests : LevelFlowFixture
     {
         Uri? opened = null;
         Start(new GameOptions { Device = device, Browser = uri => opened = uri });
-        Game.Host.World.Provide(
-            Settings.Current with { PromotedGameAndroid = "market://details?id=other", PromotedGameIPhone = "https://store.example/other" });
+        Game.Host.World.Provide(Settings.Current with
+        {
+            PromotedGameAndroid = "market://details?id=other",
+            PromotedGameIPhone = "https://store.example/other",
+        });
         Lose();
         Game.Wait(1);
         Assert.False(Game.CanClick("MoreGames"));
@@ -102,7 +103,8 @@ public sealed class LevelScreenTests : LevelFlowFixture
         Start(new GameOptions { Level = level });
         Game.Click("Replay");
         WaitForNewLevel();
-        Assert.Equal((reports, reports), (CountLogged(RecordedAttribution.FileName, "play"), CountLogged(RecordedAttribution.FileName, "play10")));
+        Assert.Equal(reports, CountLogged(RecordedAttribution.FileName, "play"));
+        Assert.Equal(reports, CountLogged(RecordedAttribution.FileName, "play10"));
     }
 
     [Fact]

@@ -26,12 +26,5 @@ public abstract class ChristmasFixture : IDisposable
         Game = GameDriver.Start(options with { Now = options.Now ?? Eve });
     }
 
-    /// <summary>Starts again from what is on disk at this moment, with none of the saving that a proper exit does.</summary>
-    protected void Crash()
-    {
-        Game.Host.Tick();
-        var disk = new MemoryStorage();
-        disk.Write(Preferences.FileName, Game.Storage.Read(Preferences.FileName)!);
-        Relaunch(new GameOptions { Storage = disk, Now = WallClock.Now });
-    }
+    protected void Crash() => Relaunch(new GameOptions { Storage = Game.StorageAtCrash(), Now = WallClock.Now });
 }

@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The skins that an event's currency earns.</summary>
 public sealed class MilestoneTests : ChristmasFixture
 {
     [Theory]
@@ -17,13 +18,13 @@ public sealed class MilestoneTests : ChristmasFixture
     }
 
     [Theory]
-    [InlineData("Halloween", "2026-10-31", 0)]
-    [InlineData("Thanksgiving", "2026-11-26", 0)]
-    [InlineData("Christmas", "2026-12-24", 0)]
-    [InlineData("Halloween", "2026-10-31", 50)]
-    public void A_milestone_can_be_claimed_from_its_very_value_on(string button, string date, int surplus)
+    [InlineData("Halloween", 10, 31, 0)]
+    [InlineData("Thanksgiving", 11, 26, 0)]
+    [InlineData("Christmas", 12, 24, 0)]
+    [InlineData("Halloween", 10, 31, 50)]
+    public void A_milestone_can_be_claimed_from_its_very_value_on(string button, int month, int day, int surplus)
     {
-        Relaunch(new GameOptions { Now = DateTime.Parse(date) });
+        Relaunch(new GameOptions { Now = new DateTime(2026, month, day) });
         var season = SeasonalEvent.Running!;
         foreach (var (index, milestone) in season.Milestones.Index())
         {
@@ -67,7 +68,7 @@ public sealed class MilestoneTests : ChristmasFixture
         Game.Wait(1);
 
         Assert.Collection(
-            Game.Storage.Read(RecordedAnalytics.FileName)!.Split('\n').Where(line => line.Contains("unlock_skin_hero")),
+            Game.AnalyticsLines().Where(line => line.Contains("unlock_skin_hero")),
             hero => Assert.Contains("halloween_reward=\"Mummy\"", hero),
             princess => Assert.Contains("skin_hero=\"Witch\"", princess));
     }

@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>What the wheel pays, and when it may be spun.</summary>
 public sealed class LuckyWheelTests : ChristmasFixture
 {
     private static LuckySpinPopup Wheel => Scenes.Find<LuckySpinPopup>()!;

@@ -1,10 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Corvel.Driver;
 
 namespace Corvel.Game.Tests;
 
+/// <summary>From the launch to the first level.</summary>
 public sealed class StartUpTests
 {
     [Fact]

@@ -1,5 +1,3 @@
-using Corvel.Driver;
-
 namespace Corvel.Game.Tests;
 
 /// <summary>For tests of what happens around a level: every level is one room, won by its door and lost by its tap.</summary>
@@ -27,7 +25,9 @@ public abstract class LevelFlowFixture : IDisposable
 
     protected void Start(GameOptions? options = null, bool gems = false)
     {
-        var (quest, goal) = gems ? ("collect", "{kind: gems, area: [1.2, -4.2, 2.4, -3.8]}") : ("save_hostage", "{kind: hostage, at: [1.4, -4.25]}");
+        var (quest, goal) = gems
+            ? ("collect", "{kind: gems, area: [1.2, -4.2, 2.4, -3.8]}")
+            : ("save_hostage", "{kind: hostage, at: [1.4, -4.25]}");
         Game = GameDriver.StartLevel($"quest: {quest}\nsolution: [pull door]\n{Room}\n  - {goal}", options);
         Data.UserRated = true;
     }

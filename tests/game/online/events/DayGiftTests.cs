@@ -1,5 +1,6 @@
 namespace Corvel.Game.Tests;
 
+/// <summary>The Christmas calendar, which gives one gift a day.</summary>
 public sealed class DayGiftTests : ChristmasFixture
 {
     [Fact]
