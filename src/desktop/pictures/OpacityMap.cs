@@ -12,7 +12,7 @@ internal enum Opacity : byte
 /// <summary>A coarse record of where a painted picture is clear and where it is solid.</summary>
 internal sealed class OpacityMap
 {
-    private const int BlockSize = 8;
+    private const int BlockSize = 16;
     private const uint FullAlpha = 0xff000000;
 
     private readonly Opacity[] blocks;
