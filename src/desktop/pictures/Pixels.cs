@@ -10,6 +10,9 @@ namespace Corvel.Desktop;
 /// </summary>
 internal sealed class Pixels : IDisposable
 {
+    /// <summary>A frame may be waiting for a backdrop, so a large picture is painted by several threads, this many pixels each.</summary>
+    private const int StripeArea = 150_000;
+
     /// <summary>Textures are filled from an array, a band of rows at a time.</summary>
     private static readonly uint[] Band = new uint[1 << 18];
 
@@ -39,12 +42,17 @@ internal sealed class Pixels : IDisposable
     public static Pixels Paint(Picture picture, Rect part, int width, int height, int margin)
     {
         var (pixels, bounds) = (new Pixels(width, height, margin), picture.Bounds);
-        using var canvas = new SKCanvas(pixels.bitmap);
-        canvas.Clear();
-        canvas.Translate(margin, margin);
-        canvas.Scale(width / (bounds.Width * part.Width), height / (bounds.Height * part.Height));
-        canvas.Translate(-bounds.Left - bounds.Width * part.Min.X, -bounds.Top - bounds.Height * (1 - part.Max.Y));
-        picture.Paint(canvas);
+        var stripes = 1 + width * height / StripeArea;
+        Parallel.For(0, stripes, stripe =>
+        {
+            using var canvas = new SKCanvas(pixels.bitmap);
+            canvas.ClipRect(new SKRectI(0, pixels.Height * stripe / stripes, pixels.Width, pixels.Height * (stripe + 1) / stripes));
+            canvas.Clear();
+            canvas.Translate(margin, margin);
+            canvas.Scale(width / (bounds.Width * part.Width), height / (bounds.Height * part.Height));
+            canvas.Translate(-bounds.Left - bounds.Width * part.Min.X, -bounds.Top - bounds.Height * (1 - part.Max.Y));
+            picture.Paint(canvas);
+        });
         pixels.FillMargin();
         pixels.Opacity = new OpacityMap(pixels.Data, pixels.Width);
         return pixels;

@@ -13,11 +13,11 @@ public sealed class CapsuleCollider : Collider
         var reach = Math.Abs(half.X - half.Y);
         if (reach < 0.005f)
         {
-            outline.AddRound([frame.Translation], radius);
+            outline.SetCircle(frame.Translation, radius);
             return;
         }
 
         var axis = Vector2.Normalize(Vector2.TransformNormal(half.X > half.Y ? Vector2.UnitX : Vector2.UnitY, frame)) * reach;
-        outline.AddRound([frame.Translation - axis, frame.Translation + axis], radius);
+        outline.AddCapsule(frame.Translation - axis, frame.Translation + axis, radius);
     }
 }

@@ -8,6 +8,6 @@ public sealed class CircleCollider : Collider
     private protected override void Trace(Outline outline, in Matrix3x2 frame)
     {
         var scale = ScaleOf(frame);
-        outline.AddRound([frame.Translation], Radius * Math.Max(scale.X, scale.Y));
+        outline.SetCircle(frame.Translation, Radius * Math.Max(scale.X, scale.Y));
     }
 }

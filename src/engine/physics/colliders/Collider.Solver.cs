@@ -19,7 +19,7 @@ public abstract partial class Collider
     /// <summary>Remakes the fixtures if anything that they were made from has changed.</summary>
     internal void Refit()
     {
-        var owner = Body;
+        var owner = IsTrigger ? null : Body;
         if (IsTrigger || owner?.IsSimulated == false)
         {
             DropFixtures();

@@ -11,28 +11,44 @@ internal sealed class Outline
     private readonly List<Vector2> points = [];
     private readonly List<(int Start, int Count, float Radius)> pieces = [];
 
+    // Nearly every outline is a particle's circle, and is retraced in every step. Keeping it out of the lists spares four trips to memory.
+    private Vector2 circleCentre;
+    private float circleRadius;
+
     public Vector2 Min { get; private set; }
 
     public Vector2 Max { get; private set; }
 
-    public int Count => pieces.Count;
+    public int Count => IsCircle ? 1 : pieces.Count;
 
-    public bool IsCircle => points.Count == 1;
+    public bool IsCircle { get; private set; }
 
-    public Convex this[int index] =>
-        new(CollectionsMarshal.AsSpan(points).Slice(pieces[index].Start, pieces[index].Count), pieces[index].Radius);
+    public Convex this[int index] => IsCircle
+        ? new(new ReadOnlySpan<Vector2>(ref circleCentre), circleRadius)
+        : new(CollectionsMarshal.AsSpan(points).Slice(pieces[index].Start, pieces[index].Count), pieces[index].Radius);
 
     public void Clear()
     {
-        points.Clear();
-        pieces.Clear();
-        (Min, Max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (!IsCircle)
+        {
+            points.Clear();
+            pieces.Clear();
+        }
+
+        (IsCircle, Min, Max) = (false, new Vector2(float.MaxValue), new Vector2(float.MinValue));
     }
 
-    /// <summary>Adds a circle round one point or a capsule round two.</summary>
-    public void AddRound(ReadOnlySpan<Vector2> core, float radius)
+    /// <summary>Makes an empty outline a circle. Nothing can be added to that.</summary>
+    public void SetCircle(Vector2 centre, float radius)
     {
-        if (2 * radius >= Thinnest) Add(core, radius);
+        if (2 * radius < Thinnest) return;
+        (IsCircle, circleCentre, circleRadius) = (true, centre, radius);
+        (Min, Max) = (centre - new Vector2(radius), centre + new Vector2(radius));
+    }
+
+    public void AddCapsule(Vector2 from, Vector2 to, float radius)
+    {
+        if (2 * radius >= Thinnest) Add([from, to], radius);
     }
 
     /// <summary>Adds a convex polygon, which a mirroring <paramref name="frame"/> may turn inside out.</summary>
@@ -62,8 +78,8 @@ internal sealed class Outline
     {
         if (IsCircle && other.IsCircle)
         {
-            var reach = pieces[0].Radius + other.pieces[0].Radius;
-            return Vector2.DistanceSquared(points[0], other.points[0]) <= reach * reach;
+            var reach = circleRadius + other.circleRadius;
+            return Vector2.DistanceSquared(circleCentre, other.circleCentre) <= reach * reach;
         }
 
         for (var i = 0; i < other.Count; i++)

@@ -1,5 +1,6 @@
 using Corvel.Platform;
 using Halvorn.Loading;
+using Halvorn.UniTween;
 
 namespace Corvel.Game;
 
@@ -33,6 +34,9 @@ public sealed class Laucher(Loader loader, Backdrop bg, SceneObject title) : Com
 
         // Reading the castle's kit takes long enough to be felt at the click that opens it.
         Background.Run(() => CastleMap.All).Forget();
+
+        // So does compiling the first tween. Here, behind the loading screen, one that moves nothing pays for that.
+        0f.Play(1, Easing.OutQuad(0.1f)).Subscribe().TiedTo(this);
         preload = LoadFirstLevelStartup();
         loader.SceneObject.SurviveSceneLoads();
         loader.Load(GameScenes.MainMenu, SceneMode.Single, OnSceneLoaded, WaitGamePlay());
