@@ -33,9 +33,17 @@ public sealed partial class GameDriver
     {
         var file = Path.Combine(Path.GetTempPath(), $"corvel-{Guid.NewGuid():N}.yaml");
         File.WriteAllText(file, yaml);
-        var game = new GameDriver((options ?? new GameOptions()) with { LevelFile = file }) { fixtureFile = file };
-        game.WaitForLevel();
-        return game;
+        try
+        {
+            var game = new GameDriver((options ?? new GameOptions()) with { LevelFile = file }) { fixtureFile = file };
+            game.WaitForLevel();
+            return game;
+        }
+        catch
+        {
+            File.Delete(file);
+            throw;
+        }
     }
 
     /// <summary>Waits until a level's intro is over. A level that stays decided does not fail this, but takes no moves.</summary>

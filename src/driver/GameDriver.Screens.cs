@@ -35,7 +35,11 @@ public sealed partial class GameDriver
     /// <summary>Types into the input field that has the focus.</summary>
     public void Type(string text)
     {
-        if (!Scenes.FindAll<InputField>().Any(field => field.IsFocused)) throw new PlayException("cannot type: no input field has the focus");
+        if (!Scenes.FindAll<InputField>().Any(field => field.IsFocused))
+        {
+            throw new PlayException("cannot type: no input field has the focus");
+        }
+
         Host.Type(text);
     }
 
@@ -52,7 +56,8 @@ public sealed partial class GameDriver
     [GeneratedRegex("</?(color|size)[^<>]*>")]
     private static partial Regex Tag();
 
-    private static Vector2 MiddleOf(SceneObject target) => target.Get<UiRect>()?.Center ?? Camera.Main.WorldToScreen(target.Transform.Position);
+    private static Vector2 MiddleOf(SceneObject target) =>
+        target.Get<UiRect>()?.Center ?? Camera.Main.WorldToScreen(target.Transform.Position);
 
     private static IEnumerable<SceneObject> Named(string name, bool includeHidden = false)
     {

@@ -24,7 +24,8 @@ public static partial class LevelFiles
         int.TryParse(Numbered().Match(NameOf(file)).Groups["number"].ValueSpan, out var number) ? number : 0;
 
     /// <summary>The options that launch the game straight into one of its own levels.</summary>
-    public static GameOptions OptionsFor(string file) => IsHard(file) ? new() { HardLevel = NumberOf(file) } : new() { Level = NumberOf(file) };
+    public static GameOptions OptionsFor(string file) =>
+        IsHard(file) ? new() { HardLevel = NumberOf(file) } : new() { Level = NumberOf(file) };
 
     [GeneratedRegex("^(?<hard>Hard)?Level(?<number>[0-9]+)$")]
     private static partial Regex Numbered();

@@ -25,7 +25,10 @@ public sealed class Monkey
     {
         (this.game, rng) = (game, new Rng(seed));
         (Action Habit, int Weight)[] weighted =
-            [(PressControl, 20), (MakeMove, 6), (Solve, 3), (ClickAnywhere, 3), (Swipe, 3), (TurnWheel, 3), (Type, 2), (Idle, 1), (LookAway, 1)];
+        [
+            (PressControl, 20), (MakeMove, 6), (Solve, 3),
+            (ClickAnywhere, 3), (Swipe, 3), (TurnWheel, 3), (Type, 2), (Idle, 1), (LookAway, 1),
+        ];
         habits = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Habit, entry.Weight))];
     }
 
@@ -133,10 +136,9 @@ public sealed class Monkey
     private void LookAway()
     {
         Note("put the game away and bring it back");
-        foreach (var isAway in (bool[])[true, false])
-        {
-            World.Current.NotifyFocus(!isAway);
-            World.Current.NotifyPause(isAway);
-        }
+        World.Current.NotifyFocus(false);
+        World.Current.NotifyPause(true);
+        World.Current.NotifyFocus(true);
+        World.Current.NotifyPause(false);
     }
 }

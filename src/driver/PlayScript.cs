@@ -6,6 +6,7 @@ namespace Corvel.Driver;
 public sealed class PlayScript
 {
     private const string OptionsPrefix = "# options:";
+    private const string StepNames = "click, type, pull, cut, wait, expect, shot, solve, repeat or restart";
 
     private readonly string file;
     private readonly List<(int Line, Action<GameDriver> Do)> steps = [];
@@ -67,18 +68,31 @@ public sealed class PlayScript
                 return _ => saveShot(path);
             case ["solve"]:
                 return game => game.Solve();
-            case ["restart", .. var date]:
-                DateTime? now = date is [var given] ? DateTime.Parse(given, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal) : null;
+            case ["restart"]:
+                return game => game.Restart();
+            case ["restart", var date]:
+                var now = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal);
                 return game => game.Restart(now);
             case ["repeat", var rest] when rest.Split(':', 2) is [var times, var lines]:
-                var round = lines.Split(';', StringSplitOptions.TrimEntries).Select(step => ReadStep(step, saveShot)).ToList();
-                var rounds = Enumerable.Repeat(round, int.Parse(times, NumberStyles.None, CultureInfo.InvariantCulture));
-                return game => rounds.SelectMany(steps => steps).ToList().ForEach(step => step(game));
+                return Repeated(times, [.. lines.Split(';', StringSplitOptions.TrimEntries).Select(step => ReadStep(step, saveShot))]);
             case ["pull" or "cut" or "wait", ..]:
                 var move = Move.Parse(line);
                 return game => game.Make(move);
             default:
-                throw new FormatException($"expected click, type, pull, cut, wait, expect, shot, solve, repeat or restart, found \"{line}\"");
+                throw new FormatException($"expected {StepNames}, found \"{line}\"");
         }
+    }
+
+    private static Action<GameDriver> Repeated(string times, List<Action<GameDriver>> round)
+    {
+        if (!int.TryParse(times, NumberStyles.None, CultureInfo.InvariantCulture, out var count))
+        {
+            throw new FormatException($"expected a number of rounds, found \"{times}\"");
+        }
+
+        return game =>
+        {
+            for (var i = 0; i < count; i++) round.ForEach(step => step(game));
+        };
     }
 }

@@ -1,13 +1,14 @@
 namespace Corvel.Platform;
 
-/// <summary>Everything that the game asks of the world outside it, in the forms that work on a desktop. Tests may swap any of them.</summary>
+/// <summary>Everything that the game asks of the world outside it, in the forms that work on a desktop. Tests may swap them.</summary>
 public sealed class PlatformServices : IDisposable
 {
     private readonly Preferences preferences;
     private readonly RecordedNotifications notifications;
 
     /// <param name="report">Hears of a damaged save.</param>
-    public PlatformServices(IStorage storage, DeviceKind device, RemoteValuesSource remoteValues, Action<Uri> browser, Action<string> report)
+    public PlatformServices(
+        IStorage storage, DeviceKind device, RemoteValuesSource remoteValues, Action<Uri> browser, Action<string> report)
     {
         Storage = storage;
         Device = new Device(device, storage);

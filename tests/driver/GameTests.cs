@@ -14,6 +14,15 @@ public sealed class GameTests
         [.. Directory.EnumerateFiles(ScriptFolder, "*.play", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(ScriptFolder, file))];
 
+    /// <summary>The example of docs/architecture.md.</summary>
+    [Fact]
+    public void One_pull_wins_the_first_level()
+    {
+        using var game = GameDriver.StartLevel(1);
+        game.Pull("door");
+        Assert.Equal(Outcome.Win, game.WaitForOutcome());
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void A_level_is_won_by_its_solution(string level)

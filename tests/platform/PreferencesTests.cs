@@ -29,7 +29,8 @@ public sealed class PreferencesTests : IDisposable
         Play(prefs => Assert.Equal(
             (7, 0.35f, "Zoë \"the\" Bold", 5),
             (prefs.GetInt("level"), prefs.GetFloat("progress"), prefs.GetString("name"), prefs.GetInt("none", 5))));
-        Assert.Equal(["ints", "floats", "strings"], JsonElement.Parse(File.ReadAllText(SavePath)).EnumerateObject().Select(table => table.Name));
+        var tables = JsonElement.Parse(File.ReadAllText(SavePath)).EnumerateObject();
+        Assert.Equal(["ints", "floats", "strings"], tables.Select(table => table.Name));
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SavePath));
         Assert.Empty(reports);
     }
@@ -100,10 +101,11 @@ public sealed class PreferencesTests : IDisposable
             var start = new ProcessStartInfo("dotnet", [typeof(PreferencesTests).Assembly.Location]) { RedirectStandardOutput = true };
             start.Environment[WriterVariable] = folder;
             using var writer = Process.Start(start)!;
-            Assert.Equal("saved", writer.StandardOutput.ReadLine());
+            var firstWord = writer.StandardOutput.ReadLine();
             writer.WaitForExit(random.Next(1, 40));
             writer.Kill();
             writer.WaitForExit();
+            Assert.Equal("saved", firstWord);
 
             Play(prefs =>
             {
@@ -132,11 +134,11 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
-    private void Play(Action<Preferences> session)
+    private void Play(Action<Preferences> use)
     {
         using var storage = new DataFolder(folder, reports.Add);
         var prefs = new Preferences(storage, reports.Add);
-        session(prefs);
+        use(prefs);
         prefs.Commit();
     }
 }

@@ -1,3 +1,5 @@
+using Corvel.Backend;
+
 namespace Corvel.Platform.Tests;
 
 public sealed class ServicesTests
@@ -39,5 +41,28 @@ public sealed class ServicesTests
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Equal(id, new Device(DeviceKind.Desktop, storage).UniqueId);
         Assert.NotEqual(id, new Device(DeviceKind.Desktop, new MemoryStorage()).UniqueId);
+    }
+
+    [Theory]
+    [InlineData(Refusal.TooManyAttempts, FetchStatus.Throttled)]
+    [InlineData(Refusal.Unavailable, FetchStatus.Unreachable)]
+    public async Task A_refused_fetch_says_why_and_leaves_the_remote_values_of_the_last_launch(Refusal refusal, FetchStatus status)
+    {
+        using var host = new HeadlessHost();
+        var storage = new MemoryStorage();
+        IReadOnlyDictionary<string, string> served = new Dictionary<string, string> { ["motto"] = "Onward" };
+
+        await Launch(() => Task.FromResult(served));
+        var config = await Launch(() => throw new BackendException(refusal, "No."));
+
+        Assert.Equal((status, "Onward"), (config.LastFetchStatus, config.GetString("motto")));
+
+        async Task<RemoteConfig> Launch(RemoteValuesSource source)
+        {
+            var launched = new RemoteConfig(source, storage, new Device(DeviceKind.Desktop, storage));
+            await launched.FetchAsync();
+            launched.Activate();
+            return launched;
+        }
     }
 }

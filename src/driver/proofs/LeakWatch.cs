@@ -13,23 +13,34 @@ internal sealed class LeakWatch
 
     private readonly Dictionary<Body, (Vector2 Place, FluidLook? Look)> starts = [];
 
-    public LeakWatch() => World.Current.Hook(Phase.EndOfFrame, () =>
+    public LeakWatch() => World.Current.Hook(Phase.EndOfFrame, NoteNewcomers);
+
+    /// <summary>The first thing that has gone astray, in words; null if there is none.</summary>
+    public string? FindFault()
+    {
+        foreach (var (body, (place, look)) in starts)
+        {
+            if (FaultOf(body, place, look) is { } fault) return $"{body.Name} from {Written(place)} {fault}";
+        }
+
+        return null;
+    }
+
+    private static string Written(Vector2 point) => FormattableString.Invariant($"[{point.X:0.0}, {point.Y:0.0}]");
+
+    private static FluidLook? LookOf(Body body) => body.SceneObject.GetInChildren<FluidDrop>()?.Look;
+
+    private void NoteNewcomers()
     {
         if (Clock.TickCount % TicksBetweenLooks != 0 || MapLevelManager.Instance is not { } level) return;
         foreach (var body in level.SceneObject.GetAllInChildren<Body>().Where(body => body.Kind == BodyKind.Dynamic))
         {
             starts.TryAdd(body, (body.Transform.Position, LookOf(body)));
         }
-    });
+    }
 
-    /// <summary>The first thing that has gone astray, in words; null if there is none.</summary>
-    public string? FindFault() => starts
-        .Select(entry => FaultOf(entry.Key, entry.Value.Place, entry.Value.Look) is { } fault
-            ? FormattableString.Invariant($"{entry.Key.Name} from [{entry.Value.Place.X:0.0}, {entry.Value.Place.Y:0.0}] {fault}")
-            : null)
-        .FirstOrDefault(fault => fault is not null);
-
-    private static FluidLook? LookOf(Body body) => body.SceneObject.GetInChildren<FluidDrop>()?.Look;
+    private float BottomOfPool(SceneObject? pool) =>
+        starts.Where(start => start.Key.SceneObject.Parent == pool).Min(start => start.Value.Place.Y);
 
     private string? FaultOf(Body body, Vector2 start, FluidLook? look)
     {
@@ -40,9 +51,7 @@ internal sealed class LeakWatch
         if (Vector2.Distance(start, end) < Settling) return null;
 
         bool Passed(int layer) => Physics.LineCast(start, end, LayerMask.Of(layer)).Collider is not null;
-        float PoolBottom() => starts.Where(other => other.Key.SceneObject.Parent == body.SceneObject.Parent).Min(other => other.Value.Place.Y);
-        return Passed(Layers.Pin) || (Passed(Layers.Wall) && end.Y < PoolBottom() - Sinking)
-            ? FormattableString.Invariant($"leaks to [{end.X:0.0}, {end.Y:0.0}]")
-            : null;
+        var hasLeaked = Passed(Layers.Pin) || (Passed(Layers.Wall) && end.Y < BottomOfPool(body.SceneObject.Parent) - Sinking);
+        return hasLeaked ? $"leaks to {Written(end)}" : null;
     }
 }

@@ -9,7 +9,9 @@ public static class Content
 
     /// <summary>Beside the program, unless CORVEL_CONTENT names another folder.</summary>
     public static string Root { get; } =
-        Environment.GetEnvironmentVariable("CORVEL_CONTENT") is { Length: > 0 } folder ? folder : Path.Combine(AppContext.BaseDirectory, "content");
+        Environment.GetEnvironmentVariable("CORVEL_CONTENT") is { Length: > 0 } folder
+            ? folder
+            : Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string PathOf(string path) => Path.Combine(Root, path);
 
@@ -30,7 +32,8 @@ public static class Content
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ContentException(PathOf(path), error is FileNotFoundException or DirectoryNotFoundException ? "no such file" : error.Message);
+            var isMissing = error is FileNotFoundException or DirectoryNotFoundException;
+            throw new ContentException(PathOf(path), isMissing ? "no such file" : error.Message);
         }
     }
 

@@ -4,7 +4,7 @@ using YamlDotNet.RepresentationModel;
 
 namespace Corvel.Engine;
 
-/// <summary>A value in a YAML file. Reading it as something it is not throws a <see cref="ContentException"/> with its file and line.</summary>
+/// <summary>A value in a YAML file. Reading it as what it is not throws a <see cref="ContentException"/> that names its line.</summary>
 public sealed class ContentNode
 {
     private readonly YamlNode node;
@@ -34,9 +34,10 @@ public sealed class ContentNode
 
     public Vector2 Vector2 => IsList && Items is [var x, var y] ? new Vector2(x.Float, y.Float) : throw Error("expected [x, y]");
 
-    public Rect Rect => IsList && Items is [var left, var bottom, var right, var top] && left.Float < right.Float && bottom.Float < top.Float
-        ? new Rect(left.Float, bottom.Float, right.Float, top.Float)
-        : throw Error("expected [left, bottom, right, top]");
+    public Rect Rect =>
+        IsList && Items is [var left, var bottom, var right, var top] && left.Float < right.Float && bottom.Float < top.Float
+            ? new Rect(left.Float, bottom.Float, right.Float, top.Float)
+            : throw Error("expected [left, bottom, right, top]");
 
     public IReadOnlyList<ContentNode> Items =>
         node is YamlSequenceNode list ? [.. list.Children.Select(Wrap)] : throw Error("expected a list");
@@ -63,7 +64,8 @@ public sealed class ContentNode
             throw new ContentException(file, line, error is YamlException ? error.Message : "this is not valid YAML");
         }
 
-        return stream.Documents.Count > 0 ? new ContentNode(stream.Documents[0].RootNode, file) : throw new ContentException(file, 1, "it is empty");
+        if (stream.Documents.Count == 0) throw new ContentException(file, 1, "it is empty");
+        return new ContentNode(stream.Documents[0].RootNode, file);
     }
 
     public ContentNode? Optional(string key)

@@ -11,7 +11,7 @@ public static class Screen
 
     public static Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Width, Height));
 
-    /// <summary>The whole window, which reaches beyond <see cref="Bounds"/> where its shape is another. For drawing, never for rules.</summary>
+    /// <summary>The whole window, which may reach beyond <see cref="Bounds"/>. For drawing, never for rules.</summary>
     public static Rect Window
     {
         get => World.Service<State>().Window;

@@ -24,8 +24,7 @@ public sealed partial class Sprite
     public Rect Bounds { get; }
 
     /// <summary>A document of its own for this picture, with its colours filled in. Any thread may ask.</summary>
-    public string Svg => Variable().Replace(source.Value, match => palette?.GetValueOrDefault(match.Groups[1].Value)
-        ?? (match.Groups[2].Success ? match.Groups[2].Value : throw new ContentException(Name, $"no colour is given for --{match.Groups[1]}")));
+    public string Svg => Variable().Replace(source.Value, ColorFor);
 
     /// <summary>Loads "folder/file" from content/art, or one symbol of it as "folder/file#id".</summary>
     public static Sprite Load(string name) => Known.GetOrAdd(name, static name =>
@@ -69,4 +68,11 @@ public sealed partial class Sprite
 
     [GeneratedRegex(@"var\(--([\w-]+)(?:,\s*([^)]+))?\)")]
     private static partial Regex Variable();
+
+    private string ColorFor(Match variable)
+    {
+        var (key, fallback) = (variable.Groups[1].Value, variable.Groups[2]);
+        if (palette?.GetValueOrDefault(key) is { } color) return color;
+        return fallback.Success ? fallback.Value : throw new ContentException(Name, $"no colour is given for --{key}");
+    }
 }

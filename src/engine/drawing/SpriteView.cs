@@ -15,6 +15,7 @@ public sealed class SpriteView(Sprite? sprite = null, int sortingOrder = 0) : Vi
 
     public override void Draw(DrawList list)
     {
-        if (Shown is { } shown) list.AddSprite(shown, Transform.Matrix, Color * (Material?.Color ?? Color.White), Material?.Shader.Blend ?? Blend);
+        if (Shown is not { } shown) return;
+        list.AddSprite(shown, Transform.Matrix, Color * (Material?.Color ?? Color.White), Material?.Shader.Blend ?? Blend);
     }
 }

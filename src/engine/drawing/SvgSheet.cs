@@ -26,7 +26,8 @@ internal sealed partial class SvgSheet
 
         foreach (var element in root.Descendants())
         {
-            if (element.Attribute("id")?.Value is { } id && !byId.TryAdd(id, element)) throw Error(element, $"the id \"{id}\" is used twice");
+            if (element.Attribute("id")?.Value is not { } id) continue;
+            if (!byId.TryAdd(id, element)) throw Error(element, $"the id \"{id}\" is used twice");
         }
     }
 
@@ -36,7 +37,8 @@ internal sealed partial class SvgSheet
     {
         var element = Find(symbol);
         var box = (element.Attribute("viewBox")?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value / Sprite.PixelsPerUnit : float.NaN)
+            .Select(number => float.TryParse(number, CultureInfo.InvariantCulture, out var pixels) ? pixels : float.NaN)
+            .Select(pixels => pixels / Sprite.PixelsPerUnit)
             .ToArray();
         return box is [var x, var y, > 0 and var width, > 0 and var height] && float.IsFinite(x + y)
             ? new Rect(x, -y - height, x + width, -y)

@@ -1,6 +1,6 @@
 namespace Corvel.Engine;
 
-/// <summary>Tells when the visuals on and below its object come into the camera's view and leave it. Without any, its position counts.</summary>
+/// <summary>Tells when its object, or any visual on or below it, comes into the camera's view, and when the last has left.</summary>
 public sealed class VisibilityWatcher : Component
 {
     private Visual[] visuals = [];

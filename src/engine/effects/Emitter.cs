@@ -61,7 +61,8 @@ internal sealed class Emitter(ContentNode node)
 
     public float BirthOf(int particle) => particle < Burst ? Delay : Delay + (particle - Burst + 1) / Rate;
 
-    private static T[] OneOrMore<T>(ContentNode node, Func<ContentNode, T> read) => node.IsList ? [.. node.Items.Select(read)] : [read(node)];
+    private static T[] OneOrMore<T>(ContentNode node, Func<ContentNode, T> read) =>
+        node.IsList ? [.. node.Items.Select(read)] : [read(node)];
 
     private static FrozenDictionary<string, Emitter[]> ReadEffects()
     {

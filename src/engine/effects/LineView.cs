@@ -30,8 +30,8 @@ public sealed class LineView(int sortingOrder = 0) : Visual(sortingOrder)
         var end = EndColor ?? Color;
         if (OutlineWidth > 0)
         {
-            var outline = new Stroke(Width + 2 * OutlineWidth, OutlineColor.WithAlpha(Color.A)) { EndColor = OutlineColor.WithAlpha(end.A) };
-            list.AddLine(points, outline, Transform.Matrix);
+            var (first, last) = (OutlineColor.WithAlpha(Color.A), OutlineColor.WithAlpha(end.A));
+            list.AddLine(points, new Stroke(Width + 2 * OutlineWidth, first) { EndColor = last }, Transform.Matrix);
         }
 
         list.AddLine(points, new Stroke(Width, Color) { EndColor = end, Sprite = Sprite, Repeats = Repeats }, Transform.Matrix);

@@ -38,6 +38,7 @@ internal readonly struct Particle(Emitter emitter, float birth, Matrix3x2 birthp
         var scale = new Vector2(size * grown * unit / sprite.Bounds.Width);
         if (emitter.Flutter > 0) scale.Y *= MathX.Direction(phase + 360 * emitter.Flutter * age).X;
         var shade = Color.Lerp(color, emitter.EndColor ?? color, share) * tint;
-        list.AddSprite(sprite, MathX.Pose(position, angle, scale), shade.WithAlpha(shade.A * MathX.Clamp01((1 - share) / Fade)), emitter.Blend);
+        var alpha = shade.A * MathX.Clamp01((1 - share) / Fade);
+        list.AddSprite(sprite, MathX.Pose(position, angle, scale), shade.WithAlpha(alpha), emitter.Blend);
     }
 }

@@ -62,8 +62,7 @@ internal sealed class DensityField
             {
                 var at = y * columns + x;
                 if (density[at] + density[at + 1] + density[at + columns] + density[at + columns + 1] < LeastDensity) continue;
-                var right = x + 1;
-                while (right - x < LongestRun && IsWellInside(at) && IsWellInside(at + right - x) && IsWellInside(at + right - x + 1)) right++;
+                var right = x + RunLengthAt(at);
                 var (corner, opposite) = (VertexAt(x, y), VertexAt(right, y + 1));
                 mesh.AddRange(corner, VertexAt(right, y), opposite, corner, opposite, VertexAt(x, y + 1));
                 x = right - 1;
@@ -82,8 +81,6 @@ internal sealed class DensityField
         return MathX.InverseLerp(SurfaceDensity, 2 * SurfaceDensity, least);
     }
 
-    private bool IsWellInside(int at) => MathF.Min(density[at], density[at + columns]) > 0.8f * FullDensity && depth[at + columns] > 2.5f * Cell;
-
     /// <summary>About how many blobs overlap at the point.</summary>
     public float DensityAt(Vector2 point)
     {
@@ -93,6 +90,17 @@ internal sealed class DensityField
         float AlongRow(int left) => float.Lerp(density[left], density[left + 1], across);
         return float.Lerp(AlongRow(at), AlongRow(at + columns), cell.Y % 1);
     }
+
+    /// <summary>How many cells, from this one rightwards, can share a quad.</summary>
+    private int RunLengthAt(int at)
+    {
+        var length = 1;
+        while (length < LongestRun && IsWellInside(at) && IsWellInside(at + length) && IsWellInside(at + length + 1)) length++;
+        return length;
+    }
+
+    private bool IsWellInside(int at) =>
+        MathF.Min(density[at], density[at + columns]) > 0.8f * FullDensity && depth[at + columns] > 2.5f * Cell;
 
     // The grid keeps to fixed points of the world; otherwise one stray drop would make the whole surface shimmer.
     private void ClearGrid()
@@ -116,7 +124,7 @@ internal sealed class DensityField
         }
     }
 
-    /// <summary>From the top down, a point is one cell deeper than the fluid above it. Averaging over a few columns keeps streaks out.</summary>
+    /// <summary>A point is one cell deeper than the fluid above it. Averaging over a few columns keeps streaks out.</summary>
     private void MeasureDepth()
     {
         for (var at = (rows - Border) * columns; at >= Border; at--)

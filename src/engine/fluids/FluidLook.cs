@@ -3,6 +3,8 @@ namespace Corvel.Engine;
 /// <summary>How a body of drops is drawn. content/fluid-looks.yaml explains the fields.</summary>
 public sealed class FluidLook
 {
+    private const string File = "fluid-looks.yaml";
+
     private FluidLook(ContentNode node)
     {
         var palette = node.Optional("colors")?.Fields.ToDictionary(color => color.Key, color => color.Value.Text) ?? [];
@@ -38,8 +40,9 @@ public sealed class FluidLook
 
     internal Color? Glow { get; }
 
-    public static FluidLook Load(string name) =>
-        Content.Load("fluid-looks.yaml", file =>
-            file.Fields.ToDictionary(look => look.Key, look => look.Value.ReadAll(node => new FluidLook(node))))
-            .GetValueOrDefault(name) ?? throw new ContentException(Content.PathOf("fluid-looks.yaml"), $"there is no look \"{name}\"");
+    public static FluidLook Load(string name) => Content.Load(File, ReadAll).GetValueOrDefault(name)
+        ?? throw new ContentException(Content.PathOf(File), $"there is no look \"{name}\"");
+
+    private static Dictionary<string, FluidLook> ReadAll(ContentNode file) =>
+        file.Fields.ToDictionary(look => look.Key, look => look.Value.ReadAll(node => new FluidLook(node)));
 }

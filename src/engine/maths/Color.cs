@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
     /// <summary>Reads "#rgb", "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
+    public static Color Hex(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
 
     /// <inheritdoc cref="Hex"/>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
@@ -29,7 +30,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     public static Color Lerp(Color from, Color to, float amount) => new(
-        float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount), float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));
+        float.Lerp(from.R, to.R, amount),
+        float.Lerp(from.G, to.G, amount),
+        float.Lerp(from.B, to.B, amount),
+        float.Lerp(from.A, to.A, amount));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

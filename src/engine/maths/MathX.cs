@@ -9,10 +9,14 @@ public static class MathX
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Equal but for float rounding.</summary>
-    public static bool Approximately(float a, float b) => Math.Abs(a - b) <= Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
+    public static bool Approximately(float a, float b) =>
+        Math.Abs(a - b) <= Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
 
     /// <summary>How far <paramref name="value"/> lies between the two, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>From 0 to 1 as <paramref name="progress"/> goes there, with no corner at either end.</summary>
+    public static float SmoothStep(float progress) => progress >= 1 ? 1 : progress <= 0 ? 0 : progress * progress * (3 - 2 * progress);
 
     /// <summary>Wraps a value into [0, <paramref name="length"/>).</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;

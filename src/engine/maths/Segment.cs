@@ -11,10 +11,10 @@ public readonly record struct Segment(Vector2 From, Vector2 To)
     public Vector2 Direction => From == To ? Vector2.Zero : Vector2.Normalize(To - From);
 
     /// <summary>The unit vector to the left of one who walks the segment.</summary>
-    public Vector2 Left => new(-Direction.Y, Direction.X);
+    public Vector2 Left => Direction.Perpendicular();
 
     /// <summary>Positive for a point to the left of the line, negative to its right.</summary>
-    public float SideOf(Vector2 point) => ((To.X - From.X) * (point.Y - From.Y)) - ((To.Y - From.Y) * (point.X - From.X));
+    public float SideOf(Vector2 point) => (To.X - From.X) * (point.Y - From.Y) - (To.Y - From.Y) * (point.X - From.X);
 
     /// <summary>Where a point projects onto the line: 0 at the start, 1 at the end, unclamped.</summary>
     public float FractionAt(Vector2 point) => From == To ? 0 : Vector2.Dot(point - From, To - From) / Vector2.DistanceSquared(From, To);

@@ -44,17 +44,17 @@ public static class Physics
     }
 
     /// <summary>Some collider that overlaps the circle, if any does.</summary>
-    public static Collider? OverlapCircle(Vector2 centre, float radius, LayerMask mask)
+    public static Collider? OverlapCircle(Vector2 center, float radius, LayerMask mask)
     {
         Hit any = default;
-        CircleCast(centre, radius, Vector2.Zero, 0, mask, new Span<Hit>(ref any));
+        CircleCast(center, radius, Vector2.Zero, 0, mask, new Span<Hit>(ref any));
         return any.Collider;
     }
 
     /// <summary>Refills <paramref name="found"/> with the colliders that overlap the circle.</summary>
-    public static void OverlapCircle(Vector2 centre, float radius, LayerMask mask, List<Collider> found)
+    public static void OverlapCircle(Vector2 center, float radius, LayerMask mask, List<Collider> found)
     {
-        var cast = new Cast(centre, radius, Vector2.Zero, 0);
+        var cast = new Cast(center, radius, Vector2.Zero, 0);
         found.Clear();
         foreach (var collider in Simulation.Current.Colliders)
         {
@@ -70,7 +70,7 @@ public static class Physics
         foreach (var collider in Simulation.Current.Colliders)
         {
             if (collider != zone && !collider.IsTrigger && collider.IsSimulated
-                && collider.WorldOutline.BoxTouches(area.Min, area.Max) && collider.WorldOutline.Overlaps(area))
+                && collider.WorldOutline.Box.Overlaps(area.Box) && collider.WorldOutline.Overlaps(area))
             {
                 found.Add(collider);
             }
@@ -80,11 +80,7 @@ public static class Physics
     private static int Insert(Hit hit, Span<Hit> hits, int count)
     {
         var place = count;
-        while (place > 0 && Precedes(hit, hits[place - 1]))
-        {
-            place--;
-        }
-
+        while (place > 0 && Precedes(hit, hits[place - 1])) place--;
         if (place < hits.Length)
         {
             hits[place..^1].CopyTo(hits[(place + 1)..]);

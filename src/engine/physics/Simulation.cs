@@ -45,10 +45,7 @@ internal sealed class Simulation
     public static void WakeAround(SolverBody body)
     {
         body.Awake = true;
-        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
-        {
-            edge.Other.Awake = true;
-        }
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next) edge.Other.Awake = true;
     }
 
     public SolverBody AddStatic() => solver.CreateBody();

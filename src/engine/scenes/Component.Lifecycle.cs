@@ -3,7 +3,7 @@ namespace Corvel.Engine;
 // Waking, running, starting and removal.
 public abstract partial class Component
 {
-    private bool removing;
+    private bool isBeingRemoved;
 
     public bool IsAwake { get; private set; }
 
@@ -11,8 +11,8 @@ public abstract partial class Component
 
     public void RemoveNow()
     {
-        if (removing) return;
-        removing = true;
+        if (isBeingRemoved) return;
+        isBeingRemoved = true;
         RefreshRunning();
         if (IsAwake) Log.Guard(this, static self => self.OnDestroy());
         IsAlive = false;
@@ -24,14 +24,14 @@ public abstract partial class Component
 
     internal void WakeIfDue()
     {
-        if (IsAwake || removing || !SceneObject.IsActive) return;
+        if (IsAwake || isBeingRemoved || !SceneObject.IsActive) return;
         IsAwake = true;
         Log.Guard(this, static self => self.OnWake());
     }
 
     internal void RefreshRunning()
     {
-        var shouldRun = IsAwake && enabled && !removing && SceneObject.IsActive;
+        var shouldRun = IsAwake && enabled && !isBeingRemoved && SceneObject.IsActive;
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;
         if (shouldRun)

@@ -3,7 +3,7 @@ namespace Corvel.Engine;
 // Activation and destruction.
 public sealed partial class SceneObject
 {
-    private bool dying;
+    private bool isDying;
 
     /// <summary>Raised once, after the components are gone.</summary>
     public event Action? Destroyed;
@@ -33,9 +33,9 @@ public sealed partial class SceneObject
 
     public void DestroyNow()
     {
-        if (dying) return;
-        var tree = Tree(includeInactive: true).Where(member => !member.dying).ToArray();
-        foreach (var member in tree) member.dying = true;
+        if (isDying) return;
+        var tree = Tree(includeInactive: true).Where(member => !member.isDying).ToArray();
+        foreach (var member in tree) member.isDying = true;
         RefreshActivity();
         foreach (var member in tree)
         {
@@ -62,7 +62,7 @@ public sealed partial class SceneObject
 
     private void SpreadActivity(ref List<Component>? affected)
     {
-        var active = ActiveSelf && !dying && (Parent?.IsActive ?? rootOf is { IsLoaded: true });
+        var active = ActiveSelf && !isDying && (Parent?.IsActive ?? rootOf is { IsLoaded: true });
         if (active == IsActive) return;
         IsActive = active;
         if (!active) Deactivations++;

@@ -7,7 +7,7 @@ public sealed partial class Transform : ISceneMember
     private Vector3 angles;
     private Vector3 scale = Vector3.One;
     private Matrix3x2 matrix = Matrix3x2.Identity;
-    private bool stale;
+    private bool isMatrixStale;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -66,8 +66,8 @@ public sealed partial class Transform : ISceneMember
     {
         get
         {
-            if (!stale) return matrix;
-            stale = false;
+            if (!isMatrixStale) return matrix;
+            isMatrixStale = false;
             return matrix = Parent is { } parent ? LocalMatrix * parent.Matrix : LocalMatrix;
         }
     }
@@ -79,11 +79,12 @@ public sealed partial class Transform : ISceneMember
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, Matrix);
 
     /// <summary>A transform scaled to nothing maps every point to its origin.</summary>
-    public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
 
     internal void MarkMoved()
     {
-        stale = true;
+        isMatrixStale = true;
         Version++;
         foreach (var child in SceneObject.ChildSpan) child.Transform.MarkMoved();
     }

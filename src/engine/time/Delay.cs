@@ -41,7 +41,8 @@ public sealed class Delay : IDisposable
 
         public Agenda() => World.Current.Hook(Phase.Routines, FireDue);
 
-        public void Add(Delay delay, double deadline, bool unscaled) => (unscaled ? realTime : gameTime).Enqueue(delay, (deadline, added++));
+        public void Add(Delay delay, double deadline, bool unscaled) =>
+            (unscaled ? realTime : gameTime).Enqueue(delay, (deadline, added++));
 
         public void CancelAll(IAlive owner)
         {

@@ -1,6 +1,6 @@
 namespace Corvel.Engine;
 
-/// <summary>What a <see cref="Routine"/> can yield, besides null (the next tick), another routine, or an enumerator to run in its place.</summary>
+/// <summary>What a <see cref="Routine"/> can yield. It may also yield null (a tick), a routine, or an enumerator to run first.</summary>
 public sealed class Wait
 {
     private Wait() { }

@@ -13,12 +13,13 @@ public sealed class Curve
 
     private Curve(bool smooth, ReadOnlySpan<(float Time, float Value)> keys)
     {
-        if (keys.IsEmpty)
-            throw new ArgumentException("A curve needs at least one key.", nameof(keys));
+        if (keys.IsEmpty) throw new ArgumentException("A curve needs at least one key.", nameof(keys));
         for (var i = 1; i < keys.Length; i++)
         {
             if (keys[i].Time < keys[i - 1].Time)
+            {
                 throw new ArgumentException("A curve's keys must be in order of time.", nameof(keys));
+            }
         }
 
         this.keys = keys.ToArray();
@@ -36,8 +37,7 @@ public sealed class Curve
 
     public float Evaluate(float time)
     {
-        if (time <= keys[0].Time)
-            return keys[0].Value;
+        if (time <= keys[0].Time) return keys[0].Value;
         for (var i = 1; i < keys.Length; i++)
         {
             var (before, after) = (keys[i - 1], keys[i]);

@@ -3,7 +3,7 @@ namespace Corvel.Engine;
 /// <summary>The easing formulas: time from 0 to 1 in, progress out. Back and elastic curves swing outside 0 to 1.</summary>
 public static class Ease
 {
-    /// <summary>Pi to seven digits, which is not the nearest float: the curves' published values depend on it.</summary>
+    /// <summary>Pi to seven digits. That is not the nearest float, and the curves' exact values depend on it.</summary>
     public const float Pi = 3.141593f;
     public const float HalfPi = 1.570796f;
     private const float ElasticFrequency = 13 * HalfPi;

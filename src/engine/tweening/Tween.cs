@@ -21,7 +21,7 @@ public sealed class Tween : IDisposable
     private int laps = 1;
     private bool pingPong;
     private bool unscaled;
-    private bool ended;
+    private bool hasEnded;
 
     /// <param name="begin">Called when the delay is over, so that it can read the starting value; returns what to do with progress.</param>
     internal Tween(IAlive owner, float seconds, Func<Action<float>> begin)
@@ -30,7 +30,7 @@ public sealed class Tween : IDisposable
         World.Service<Runner>().Tweens.Add(this);
     }
 
-    public bool IsRunning => !ended && owner.IsAlive;
+    public bool IsRunning => !hasEnded && owner.IsAlive;
 
     /// <summary>Tweens any float.</summary>
     public static Tween Value(IAlive owner, float from, float to, float seconds, Action<float> write) =>
@@ -81,13 +81,13 @@ public sealed class Tween : IDisposable
     }
 
     /// <summary>Stops where it is.</summary>
-    public void Cancel() => ended = true;
+    public void Cancel() => hasEnded = true;
 
     /// <summary>Jumps to the end.</summary>
     public void Complete()
     {
         if (!IsRunning) return;
-        ended = true;
+        hasEnded = true;
         Show(laps - 1, 1);
         completed?.Invoke();
     }

@@ -3,7 +3,10 @@ namespace Corvel.Engine;
 /// <summary>A sheet of UI over the world. It draws the visuals below it in tree order, except those of inner canvases.</summary>
 public sealed class Canvas : Component, IDrawsChildren
 {
-    /// <summary>What lies this near a clip is still listed: its children may reach in, and the window can paint it before it scrolls in.</summary>
+    /// <summary>
+    /// What lies this near a clip is still listed:
+    /// its children may reach in, and the window can paint it before it scrolls in.
+    /// </summary>
     private const float CullMargin = 400;
 
     /// <summary>Higher orders are on top, wherever they are in the tree; among equals, the one enabled later.</summary>

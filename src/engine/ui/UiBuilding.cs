@@ -23,7 +23,7 @@ public static class UiBuilding
         return child;
     }
 
-    /// <summary>Adds a figure with its feet at x, y from the parent's middle, <paramref name="scale"/> times its size in the world.</summary>
+    /// <summary>Adds a figure with its feet at x, y from the parent's middle. At scale 1 it has its size in the world.</summary>
     public static RigView AddRig(this SceneObject parent, string name, Rig? rig, float x = 0, float y = 0, float scale = 1)
     {
         var child = parent.AddWorldSpace(name, x, y);
@@ -50,7 +50,8 @@ public static class UiBuilding
 
     public static StackLayout AddRow(this SceneObject node, float spacing = 0) => node.AddLayout(new StackLayout(vertical: false), spacing);
 
-    public static StackLayout AddColumn(this SceneObject node, float spacing = 0) => node.AddLayout(new StackLayout(vertical: true), spacing);
+    public static StackLayout AddColumn(this SceneObject node, float spacing = 0) =>
+        node.AddLayout(new StackLayout(vertical: true), spacing);
 
     public static GridLayout AddGrid(this SceneObject node, int columns, Vector2 cellSize, float spacing = 0) =>
         node.AddLayout(new GridLayout(columns, cellSize), spacing);

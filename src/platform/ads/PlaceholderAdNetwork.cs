@@ -4,7 +4,7 @@ namespace Corvel.Platform;
 public sealed class PlaceholderAdNetwork(string name, Device device) : IAdNetwork
 {
     /// <summary>Seconds that the network takes to answer.</summary>
-    public const float Latency = 0.2f;
+    private const float Latency = 0.2f;
 
     public string SdkKey { get; set; } = "";
 

@@ -27,7 +27,8 @@ public sealed class HttpBackend(Uri address) : IBackend
     public Task<SignInResult> SignIn(string name, string password) =>
         Ask<SignInResult>(HttpMethod.Post, "accounts/sign-in", new SignInRequest(name, password));
 
-    public Task<LoginResult> LoginWithToken(string token) => Ask<LoginResult>(HttpMethod.Post, "login/social", new SocialLoginRequest(token));
+    public Task<LoginResult> LoginWithToken(string token) =>
+        Ask<LoginResult>(HttpMethod.Post, "login/social", new SocialLoginRequest(token));
 
     public Task<PlayerProfile> GetProfile(string ticket) => Ask<PlayerProfile>(HttpMethod.Get, "profile", ticket: ticket);
 
@@ -60,12 +61,10 @@ public sealed class HttpBackend(Uri address) : IBackend
                 request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body, body.GetType(), MessageJson.Format));
                 request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
             }
-            if (ticket != "")
-                request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", ticket);
+            if (ticket != "") request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", ticket);
 
             using var response = await http.SendAsync(request);
-            if (response.IsSuccessStatusCode)
-                return await Read<T>(response);
+            if (response.IsSuccessStatusCode) return await Read<T>(response);
             var refusal = (Refusal)response.StatusCode;
             throw Enum.IsDefined(refusal)
                 ? new BackendException(refusal, (await Read<ErrorMessage>(response)).Error)

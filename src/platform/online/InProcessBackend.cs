@@ -10,7 +10,7 @@ public sealed class InProcessBackend(Func<GameBackend> open, string configPath) 
 
     private readonly Lock gate = new();
     private GameBackend? opened;
-    private bool disposed;
+    private bool isDisposed;
 
     /// <summary>A backend that keeps its records in the game's data folder.</summary>
     public static InProcessBackend InFolder(string dataFolder) => Over(() => Database.Open(Path.Combine(dataFolder, FileName)));
@@ -23,7 +23,9 @@ public sealed class InProcessBackend(Func<GameBackend> open, string configPath) 
         get
         {
             lock (gate)
-                return disposed ? throw new BackendException(Refusal.Unavailable, "The game is closing.") : opened ??= open();
+            {
+                return isDisposed ? throw new BackendException(Refusal.Unavailable, "The game is closing.") : opened ??= open();
+            }
         }
     }
 
@@ -56,7 +58,7 @@ public sealed class InProcessBackend(Func<GameBackend> open, string configPath) 
     {
         lock (gate)
         {
-            disposed = true;
+            isDisposed = true;
             opened?.Dispose();
             opened = null;
         }

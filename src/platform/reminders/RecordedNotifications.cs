@@ -8,7 +8,6 @@ public sealed class RecordedNotifications(IStorage storage) : INotificationManag
     public const string FileName = "reminders.json";
 
     private readonly List<PendingNotification> pending = [];
-    private readonly List<Notification> shown = [];
     private int lastId;
     private bool changed;
 
@@ -18,18 +17,13 @@ public sealed class RecordedNotifications(IStorage storage) : INotificationManag
 
     public bool Initialized { get; private set; }
 
-    public IReadOnlyList<NotificationChannel> Channels { get; private set; } = [];
-
     public IReadOnlyList<PendingNotification> Pending => pending;
-
-    public IReadOnlyList<Notification> Shown => shown;
 
     public void Initialize(IReadOnlyList<NotificationChannel> channels)
     {
-        Channels = channels;
         Initialized = true;
         foreach (var earlier in ReadSchedule()) Schedule(earlier);
-        ShowDue(Expired);
+        AnnounceDue(Expired);
     }
 
     public Notification? CreateNotification() => Initialized ? new Notification() : null;
@@ -51,18 +45,19 @@ public sealed class RecordedNotifications(IStorage storage) : INotificationManag
         pending.Clear();
     }
 
-    public void DismissAll() => shown.Clear();
+    // Nothing was shown, so there is nothing to dismiss.
+    public void DismissAll() { }
 
     /// <summary>Delivers what has come due and stores the schedule if it changed. Call it between ticks.</summary>
     public void Commit()
     {
-        ShowDue(Delivered);
+        AnnounceDue(Delivered);
         if (!changed) return;
         changed = false;
         storage.Write(FileName, JsonSerializer.Serialize(pending.Select(item => item.Notification)));
     }
 
-    private void ShowDue(Action<PendingNotification>? announce)
+    private void AnnounceDue(Action<PendingNotification>? announce)
     {
         var now = WallClock.Now;
         for (var i = 0; i < pending.Count; i++)
@@ -70,7 +65,6 @@ public sealed class RecordedNotifications(IStorage storage) : INotificationManag
             var item = pending[i];
             if (item.Notification.DeliveryTime > now) continue;
             pending.RemoveAt(i--);
-            shown.Add(item.Notification);
             changed = true;
             announce?.Invoke(item);
         }

@@ -33,7 +33,7 @@ public sealed class RemoteConfig(RemoteValuesSource source, IStorage storage, De
             fetched = await source();
             LastFetchStatus = FetchStatus.Success;
         }
-        catch (HttpRequestException error) when (error.StatusCode == System.Net.HttpStatusCode.TooManyRequests)
+        catch (BackendException error) when (error.Refusal == Refusal.TooManyAttempts)
         {
             LastFetchStatus = FetchStatus.Throttled;
             ThrottledUntil = WallClock.Now.AddMinutes(1);

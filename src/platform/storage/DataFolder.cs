@@ -68,7 +68,10 @@ public sealed class DataFolder : IStorage, IDisposable
     public void Append(string name, string line) => Enqueue(() => Try(name, () =>
     {
         if (new FileInfo(PathOf(name)) is { Exists: true, Length: > IStorage.LogLimit } full)
+        {
             full.MoveTo(PathOf(name + ".old"), overwrite: true);
+        }
+
         using var log = Open(name, FileMode.Append, FileShare.Read);
         log.Write(Encoding.UTF8.GetBytes(line + '\n'));
     }));

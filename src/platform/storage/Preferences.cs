@@ -21,7 +21,8 @@ public sealed partial class Preferences : IPreferences
     private readonly Values values;
     private bool changed, backupIsBehind;
 
-    /// <summary>Loads the save, or else its backup, or else what can be read of either; <paramref name="report"/> hears when a file was damaged.</summary>
+    /// <summary>Loads the save, or else its backup, or else what can be read of either.</summary>
+    /// <param name="report">Hears when a file was damaged.</param>
     public Preferences(IStorage storage, Action<string> report)
     {
         this.storage = storage;
@@ -49,8 +50,11 @@ public sealed partial class Preferences : IPreferences
 
     public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
 
-    public void SetFloat(string key, float value) => Set(
-        values.Floats, key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "JSON has no such number."));
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), "JSON has no such number.");
+        Set(values.Floats, key, value);
+    }
 
     public string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key) ?? fallback;
 

@@ -6,7 +6,7 @@ namespace Corvel.Platform;
 /// <summary>Operations that work on any storage.</summary>
 public static class StorageExtensions
 {
-    /// <summary>Keeps unreadable text for later rescue and returns the file's name. Different damage never overwrites earlier damage.</summary>
+    /// <summary>Keeps unreadable text for later rescue, under a name that other damage never takes, and returns that name.</summary>
     public static string SetAside(this IStorage storage, string origin, string text)
     {
         var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 4);

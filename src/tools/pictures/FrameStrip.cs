@@ -47,7 +47,8 @@ internal sealed class FrameStrip : IDisposable
     private void Film()
     {
         if (game.IsPlaying) lastPlayed = Clock.UnscaledTime;
-        if (Clock.TickCount % TicksBetweenFrames == 0 && rest.SecondsAtRest < Linger && Clock.UnscaledTime - lastPlayed < Linger) Take(lastMove);
+        var isWorthFilming = rest.SecondsAtRest < Linger && Clock.UnscaledTime - lastPlayed < Linger;
+        if (isWorthFilming && Clock.TickCount % TicksBetweenFrames == 0) Take(lastMove);
     }
 
     private void Take(string caption) =>

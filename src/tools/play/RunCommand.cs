@@ -9,7 +9,10 @@ internal static class RunCommand
         var moves = new Argument<string[]>("MOVE") { Description = "\"pull ID\", \"cut ID\" or \"wait SECONDS\"" };
         var solution = new Option<bool>("--solution") { Description = "play the level's own solution first" };
         var sheet = new Option<string>("--sheet") { Description = "write a strip of frames there", HelpName = "PNG" };
-        var command = new Command("run", "Play a level and print win, lose or undecided.") { file, moves, solution, GameArguments.Seed, sheet };
+        var command = new Command("run", "Play a level and print win, lose or undecided.")
+        {
+            file, moves, solution, GameArguments.Seed, sheet,
+        };
         command.SetAction(parsed =>
         {
             var path = LevelFiles.Resolve(parsed.GetRequiredValue(file));

@@ -16,10 +16,10 @@ internal static class Galleries
         .. LevelSheets("hard-levels", isHard: true),
         new("hero-skins", 11, () => HeroData.Catalogue.infos.Select(skin => Figure(skin.itemName, "hero", skin.nameSkin))),
         new("princess-skins", 6, () => HeroData.Catalogue.princessInfos.Select(skin => Figure(skin.itemName, "princess", skin.nameSkin))),
-        new("pets", 10, Pets),
+        new("pets", 10, PetFigures),
         new("companions", 9, () => Rig.Load("companion").SkinNames.Select(skin => Figure(skin, "companion", skin, PetFrame))),
         new("eggs", 8, () => Rig.Load("egg").SkinNames.Select(skin => Figure(skin, "egg", skin, PetFrame))),
-        .. CastleMap.All.Select((map, index) => new Gallery($"buildings-{index + 1}", DataController.BuildingsPerMap, () => Castles.Buildings(map))),
+        .. CastleMap.All.Select(BuildingSheet),
         new("flags", 20, () => CountryCode.Table.countryCodes.Select(flag => Gallery.Portrait($"{flag.code}", 96, flag.icon))),
     ];
 
@@ -28,6 +28,9 @@ internal static class Galleries
         .Chunk(LevelsToASheet)
         .Select((files, index) => new Gallery($"{name}-{index + 1}", LevelsToASheet / 2, () => files.Select(LevelAtRest)));
 
+    private static Gallery BuildingSheet(CastleMap map, int index) =>
+        new($"buildings-{index + 1}", DataController.BuildingsPerMap, () => Castles.Buildings(map));
+
     private static SKBitmap LevelAtRest(string file)
     {
         using var game = GameDriver.Start(LevelFiles.OptionsFor(file));
@@ -35,7 +38,7 @@ internal static class Galleries
         return Studio.Take(270, 480, LevelFiles.NameOf(file));
     }
 
-    private static IEnumerable<SKBitmap> Pets() => Content.List("rigs/pets", "*.yaml")
+    private static IEnumerable<SKBitmap> PetFigures() => Content.List("rigs/pets", "*.yaml")
         .Select(Path.GetFileNameWithoutExtension)
         .SelectMany(pet => Rig.Load($"pets/{pet}").SkinNames.Select(skin => Figure($"{pet} {skin}", $"pets/{pet}", skin, PetFrame)));
 

@@ -3,7 +3,7 @@ namespace Corvel.Tools;
 /// <summary>Saved states for the pictures of the pet screen.</summary>
 internal static class Pets
 {
-    /// <summary>A pet at its last level, a chosen one a segment short of its fourth, an egg ready to hatch and one half way there.</summary>
+    /// <summary>One pet fully grown, the chosen one about to gain a level, an egg ready to hatch and one half way there.</summary>
     public static void Raised()
     {
         var pets = DataController.instance.petDataController;
@@ -19,7 +19,11 @@ internal static class Pets
 
     public static void AllGrown()
     {
-        foreach (var pet in DataController.instance.petDataController.saveEggShards) (pet.unlocked, pet.level) = (true, PetCollection.MaxLevel);
+        foreach (var pet in DataController.instance.petDataController.saveEggShards)
+        {
+            (pet.unlocked, pet.level) = (true, PetCollection.MaxLevel);
+        }
+
         (DataParam.currentPet, DataParam.petLevel) = (6, PetCollection.MaxLevel);
     }
 }

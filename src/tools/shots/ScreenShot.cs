@@ -5,7 +5,7 @@ namespace Corvel.Tools;
 /// <param name="Options">The game's command-line options.</param>
 internal sealed record ScreenShot(string Name, string Steps = "", string Options = "") : IShot
 {
-    /// <summary>Changes the saved state before the steps, for a screen that only an old hand would see. The game restarts after it.</summary>
+    /// <summary>Changes the saved state, for a screen that a new player would not see. The game restarts before the steps.</summary>
     public Action? Given { get; init; }
 
     /// <summary>Runs after the steps, for what no click brings about.</summary>

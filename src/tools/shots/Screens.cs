@@ -15,7 +15,7 @@ internal static class Screens
 
         // Levels
         new("intro", "", "--level 1") { Settle = 0.4f },
-        new("level-on-phone", "wait 2; click Replay; wait 2", "--level 1 --device android --now 2026-12-24T10:00:00"),
+        new("level-on-phone", "wait 2; click Replay; wait 2", $"--level 1 --device android {Christmas}"),
         new("video", "wait 2; click Skip", "--level 1 --device android"),
         new("level", "wait 2", "--level 1"),
         new("win", "solve; wait 2", "--level 1"),
@@ -38,7 +38,7 @@ internal static class Screens
         new("fan-page", "click FanPage"),
         new("hard-mode", "click Hard") { Given = () => (Utils.CurrentLevel, Utils.MaxHardLevel, Utils.CurrentHardLevel) = (99, 7, 7) },
         new("hard-mode-notice", "expect TRY THEM") { Given = () => Utils.CurrentLevel = 300 },
-        new("top-100", "expect CLAIM", "--now 2026-12-24T10:00:00") { Given = () => Data.CurrentXmasSocks = 400 },
+        new("top-100", "expect CLAIM", Christmas) { Given = () => Data.CurrentXmasSocks = 400 },
 
         // Skins, pets and the castle
         new("skins", "click Skins; wait 2") { Given = () => Utils.currentCoin = 1100 },
@@ -46,9 +46,12 @@ internal static class Screens
         new("skins-with-pet", "click Skins; click Hero27"),
         new("skins-group-locked", "click Skins; click Hero34"),
         new("skins-group", "click Skins; click Hero37/Buy; click Select2; wait 3") { Given = () => Utils.currentCoin = 7000 },
-        new("skins-events", "click Skins; click Hero50", "--now 2026-12-24T10:00:00"),
-        new("skins-princess", "click Skins; click Princesses; click Princess2/Buy; click Princess2; wait 3") { Given = () => Utils.currentCoin = 2000 },
-        new("skins-princess-events", "click Skins; click Princesses; click Princess16", "--now 2026-12-24T10:00:00"),
+        new("skins-events", "click Skins; click Hero50", Christmas),
+        new("skins-princess", "click Skins; click Princesses; click Princess2/Buy; click Princess2; wait 3")
+        {
+            Given = () => Utils.currentCoin = 2000,
+        },
+        new("skins-princess-events", "click Skins; click Princesses; click Princess16", Christmas),
         new("daily", "click Daily") { Given = () => DailyRewardAt(week: 0, day: 3) },
         new("daily-claimed", "click Daily; click Claim") { Given = () => DailyRewardAt(week: 1, day: 5), Settle = 0.6f },
         new("daily-chest", "click Daily") { Given = () => DailyRewardAt(week: 3, day: 7) },
@@ -66,14 +69,14 @@ internal static class Screens
         new("castle-board", "click Castle; click Build") { Given = Castles.HalfBuilt },
         new("castle-hammer", "click Castle; click Build; click Build4") { Given = Castles.HalfBuilt, Settle = 0.9f },
         new("castle-selector", "click Castle; click Maps") { Given = Castles.HalfBuilt },
-        .. CastleMap.All.Select((_, map) => new ScreenShot($"castle-map-{map + 1}", $"click Castle; click Maps; click Visit{map}") { Given = Castles.Finished }),
+        .. Enumerable.Range(0, CastleMap.All.Count).Select(FinishedCastle),
 
         // Rankings and events
         new("name-entry", "click Ranking; type Rosalind"),
         new("countries", "click Ranking; click ChooseCountry; click BR"),
         new("leaderboard", "click Ranking; type Rosalind; click NameOk"),
         new("leaderboard-country", "click Ranking; type Rosalind; click NameOk; wait 1; click PopupLeaderboard/Country"),
-        new("event-ranking", "wait 2", "--now 2026-12-24T10:00:00")
+        new("event-ranking", "wait 2", Christmas)
         {
             Given = () => (Data.UserName, Data.CurrentXmasSocks) = ("Rosalind", 37),
             Then = game => game.Run(GamePopup.Instance!.ShowPumpkinRank),
@@ -84,9 +87,13 @@ internal static class Screens
         new("halloween-claimed", "click Halloween; click Claim0; wait 3", Halloween) { Given = () => Data.CurrentPumpkin = 12 },
         new("thanksgiving", "click Thanksgiving; click Claim0; wait 3", Thanksgiving) { Given = () => Data.CurrentChickenLeg = 7 },
         new("christmas", "click Christmas", Christmas),
-        new("christmas-claim", "click Christmas; wait 1; click Claim0", Christmas) { Given = () => Data.CurrentXmasSocks = 170, Settle = 0.4f },
+        new("christmas-claim", "click Christmas; wait 1; click Claim0", Christmas)
+        {
+            Given = () => Data.CurrentXmasSocks = 170, Settle = 0.4f,
+        },
         new("christmas-gifts", "click Christmas; click TabGifts", Christmas),
-        new("christmas-gifts-day-2", "click Christmas; click TabGifts; click Day1; restart 2026-12-26; click Christmas; click TabGifts", Christmas),
+        new("christmas-gifts-day-2",
+            "click Christmas; click TabGifts; click Day1; restart 2026-12-26; click Christmas; click TabGifts", Christmas),
         new("christmas-wheel", "click Christmas; click TabWheel", Christmas),
         new("christmas-wheel-prize", "click Christmas; click TabWheel; click SpinFree", Christmas) { Settle = 3.6f },
         new("christmas-wheel-waiting", "click Christmas; click TabWheel; click SpinFree; wait 8", Christmas),
@@ -96,6 +103,9 @@ internal static class Screens
         },
         new("sign-in", "click Settings; click Backup"),
     ];
+
+    private static ScreenShot FinishedCastle(int map) =>
+        new($"castle-map-{map + 1}", $"click Castle; click Maps; click Visit{map}") { Given = Castles.Finished };
 
     private static void OwnEverySkinWithAFullBar()
     {

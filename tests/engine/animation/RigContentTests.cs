@@ -10,13 +10,14 @@ public sealed class RigContentTests
     {
         var figure = new Figure { Rig = Rig.Load(name) };
         var list = new DrawList();
-        foreach (var skin in figure.Rig.SkinNames)
+        foreach (var skin in figure.Rig.SkinNames.DefaultIfEmpty())
         {
             figure.SetSkin(skin);
             figure.Draw(list, Matrix3x2.Identity, Color.White);
         }
 
         var sprites = list.Commands.ToArray().Select(command => command.Sprite!).Distinct();
+        Assert.NotEmpty(sprites);
         Assert.All(sprites, sprite => Assert.DoesNotContain("var(", sprite.Svg));
     }
 }

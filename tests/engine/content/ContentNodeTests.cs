@@ -13,7 +13,8 @@ public sealed class ContentNodeTests
     [InlineData("", "f.yaml:1: it is empty")]
     public void A_mistake_is_reported_with_its_file_and_line(string yaml, string expected)
     {
-        var error = Assert.Throws<ContentException>(() => ContentNode.Parse(yaml, "f.yaml").ReadAll(node => (node["name"].Text, node["at"].Vector2)));
+        (string, Vector2) Read(ContentNode node) => (node["name"].Text, node["at"].Vector2);
+        var error = Assert.Throws<ContentException>(() => ContentNode.Parse(yaml, "f.yaml").ReadAll(Read));
         Assert.StartsWith(expected, error.Message);
     }
 }

@@ -57,16 +57,16 @@ public sealed class EffectTests : IDisposable
     {
         var arrow = new SceneObject("Arrow").Spawn();
         arrow.Add(new LineView { Points = { new Vector2(-2, 0), Vector2.Zero } });
-        var (watcher, heard) = (arrow.Add<VisibilityWatcher>(), new List<string>());
-        watcher.BecameVisible += () => heard.Add($"in at {arrow.Transform.Position.X}");
-        watcher.BecameInvisible += () => heard.Add($"out at {arrow.Transform.Position.X}");
+        var (watcher, heard) = (arrow.Add<VisibilityWatcher>(), new List<(string, float)>());
+        watcher.BecameVisible += () => heard.Add(("in", arrow.Transform.Position.X));
+        watcher.BecameInvisible += () => heard.Add(("out", arrow.Transform.Position.X));
         for (var x = -6; x < 9; x++)
         {
             arrow.Transform.Position = new Vector2(x, 0);
             host.Tick();
         }
 
-        Assert.Equal([$"in at {-3}", "out at 6"], heard);
+        Assert.Equal([("in", -3), ("out", 6)], heard);
     }
 
     private static int Drawn(DrawKind kind)

@@ -2,7 +2,8 @@ namespace Corvel.Engine.Tests;
 
 public sealed class BodyTests : PhysicsFixture
 {
-    public static TheoryData<string, bool> Removals => new MatrixTheoryData<string, bool>(["destroy", "hide", "move", "shrink", "trigger"], [true, false]);
+    public static TheoryData<string, bool> Removals =>
+        new MatrixTheoryData<string, bool>(["destroy", "hide", "move", "shrink", "trigger"], [true, false]);
 
     [Theory]
     [MemberData(nameof(Removals))]
@@ -75,7 +76,8 @@ public sealed class BodyTests : PhysicsFixture
     public void A_concave_child_collider_follows_a_mirroring_scale()
     {
         var shelf = Put("shelf", default, new Body { Kind = BodyKind.Kinematic });
-        shelf.AddChild("steps", steps => steps.Add(new PolygonCollider { Points = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)] }));
+        Vector2[] corners = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
+        shelf.AddChild("steps", steps => steps.Add(new PolygonCollider { Points = corners }));
         shelf.Transform.LocalScale = new Vector2(-2, 1);
         var ball = Ball(new(-3, 3));
 

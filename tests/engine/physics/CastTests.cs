@@ -18,7 +18,8 @@ public sealed class CastTests : PhysicsFixture
     [InlineData(3, 1.4f, 3, 1.4f, "zone", 3, 1.4f)]
     [InlineData(3.45f, 1.45f, 3.45f, 1.45f, null, 0, 0)]
     [InlineData(1.5f, 0, 2.4f, 0, null, 0, 0)]
-    public void A_line_hits_the_nearest_collider_or_the_one_it_starts_in(float x1, float y1, float x2, float y2, string? name, float x, float y)
+    public void A_line_hits_the_nearest_collider_or_the_one_it_starts_in(
+        float x1, float y1, float x2, float y2, string? name, float x, float y)
     {
         var hit = Physics.LineCast(new(x1, y1), new(x2, y2), LayerMask.All);
 
@@ -54,7 +55,9 @@ public sealed class CastTests : PhysicsFixture
         Physics.OverlapCircle(new(1.8f, 0), 0.9f, LayerMask.All, found);
         Assert.Equal(["zone", "near"], found.Select(collider => collider.Name));
 
-        Physics.OverlapSolids(Put("search", new(4, 0), new BoxCollider { Size = new(4, 0.2f), IsTrigger = true }).Require<Collider>(), found);
+        var search = new BoxCollider { Size = new(4, 0.2f), IsTrigger = true };
+        Put("search", new(4, 0), search);
+        Physics.OverlapSolids(search, found);
         Assert.Equal(["far"], found.Select(collider => collider.Name));
     }
 }

@@ -18,7 +18,7 @@ public abstract class PhysicsFixture : IDisposable
     /// <summary>A static slab whose top is at y = 0.</summary>
     protected static SceneObject Floor() => Put("floor", new(0, -0.5f), new BoxCollider { Size = new(10, 1) });
 
-    protected static SceneObject Ball(Vector2 at, string name = "ball") => Put(name, at, new Body(), new CircleCollider { Radius = 0.25f });
+    protected static SceneObject Ball(Vector2 at) => Put("ball", at, new Body(), new CircleCollider { Radius = 0.25f });
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.03f) =>
         Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"expected {expected}, found {actual}");

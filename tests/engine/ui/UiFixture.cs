@@ -16,11 +16,7 @@ public abstract class UiFixture : IDisposable
     /// <summary>The names of the buttons that were clicked, in order.</summary>
     protected List<string> Clicks { get; } = [];
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => Host.Dispose();
 
     /// <summary>The quads on the screen, back to front.</summary>
     protected static DrawCommand[] Picture()

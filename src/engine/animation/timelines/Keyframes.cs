@@ -36,7 +36,7 @@ internal sealed class Keyframes
             Easing.Out => Along(Ease.OutQuad(t)),
             Easing.Back => Along(Ease.OutBack(t)),
             Easing.Step => from.Value,
-            _ => Along(t * t * (3 - 2 * t)) + span * t * (1 - t) * (slopes[next - 1] * (1 - t) - slopes[next] * t),
+            _ => Along(MathX.SmoothStep(t)) + span * t * (1 - t) * (slopes[next - 1] * (1 - t) - slopes[next] * t),
         };
 
         float Along(float progress) => float.Lerp(from.Value, to.Value, progress);

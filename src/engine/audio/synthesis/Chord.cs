@@ -12,8 +12,9 @@ internal readonly record struct Chord(int Root, int Third)
         _ => throw new FormatException($"'{name}' is not a chord"),
     };
 
-    /// <summary>All three notes within the octave above <paramref name="floor"/>, so that one chord moves to the next by small steps.</summary>
-    public int[] Voiced(int floor) => [Semitones.From(floor, Root), Semitones.From(floor, Root + Third), Semitones.From(floor, Root + Fifth)];
+    /// <summary>The three notes in the octave above <paramref name="floor"/>, so that chords change by small steps.</summary>
+    public int[] Voiced(int floor) =>
+        [Semitones.From(floor, Root), Semitones.From(floor, Root + Third), Semitones.From(floor, Root + Fifth)];
 
     /// <summary>A note counted from the root, the root being the first above <paramref name="floor"/>.</summary>
     public int Degree(int degree, int floor) => degree switch

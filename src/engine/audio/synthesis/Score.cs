@@ -21,7 +21,9 @@ internal sealed class Score(float stepLength, int stepsPerBar, float swing, IRea
     public List<Note> Read(string line, string? bars, int floor)
     {
         if (line.Contains('|') && line.Split('|').FirstOrDefault(bar => Words(bar).Length != stepsPerBar) is { } uneven)
+        {
             throw new FormatException($"the bar '{uneven.Trim()}' does not have {stepsPerBar} steps");
+        }
 
         var words = Words(line);
         var notes = new List<Note>();

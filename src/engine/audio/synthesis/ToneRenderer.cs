@@ -42,7 +42,10 @@ internal static class ToneRenderer
             if (tone.Highpass is not null) sample = highpass.Next(sample).High;
 
             if (time > tone.Attack) struck *= fall;
-            var level = Ramp(time / tone.Attack) * float.Lerp(tone.Sustain, 1, struck) * Ramp(1 - (time - held) / tone.Release);
+
+            // A corner in an envelope is heard as a tick.
+            var (attack, release) = (MathX.SmoothStep(time / tone.Attack), MathX.SmoothStep(1 - (time - held) / tone.Release));
+            var level = attack * float.Lerp(tone.Sustain, 1, struck) * release;
             samples[i] += sample * tone.Gain * level * (1 + Swing(tone.Tremolo, time));
         }
     }
@@ -56,7 +59,4 @@ internal static class ToneRenderer
 
     private static float Swing(Wobble wobble, float time) =>
         wobble.Depth == 0 ? 0 : wobble.Depth * MathF.Sin(MathF.Tau * wobble.Rate * time);
-
-    /// <summary>0 to 1 with no corner at either end, since a corner in an envelope is heard as a tick.</summary>
-    private static float Ramp(float progress) => progress >= 1 ? 1 : progress <= 0 ? 0 : progress * progress * (3 - 2 * progress);
 }

@@ -21,7 +21,7 @@ public sealed partial class DrawList
     {
         if (points.Length < 2) return;
         var first = vertices.Count;
-        var repeat = stroke.Sprite is { Bounds: var tile } ? stroke.Width * tile.Width / tile.Height : float.PositiveInfinity;
+        var tileLength = stroke.Sprite is { Bounds: var tile } ? stroke.Width * tile.Width / tile.Height : float.PositiveInfinity;
         var along = 0f;
         (Vertex Right, Vertex Left) before = default;
         for (var i = 0; i < points.Length; i++)
@@ -30,7 +30,7 @@ public sealed partial class DrawList
             var share = (float)i / (points.Length - 1);
             var side = Mitre(back, ahead) * float.Lerp(stroke.Width, stroke.EndWidth, share) / 2 * (stroke.Sprite is null ? BandExcess : 1);
             var color = Color.Lerp(stroke.Color, stroke.EndColor, share);
-            along = share * stroke.Repeats ?? along + back.Length() / repeat;
+            along = stroke.Repeats is { } repeats ? share * repeats : along + back.Length() / tileLength;
             var (right, left) = (new Vertex(points[i] - side, new(along, 0), color), new Vertex(points[i] + side, new(along, 1), color));
             if (i > 0) vertices.AddRange(before.Right, right, left, before.Right, left, before.Left);
             before = (right, left);

@@ -39,7 +39,8 @@ public sealed partial class DrawList
 
     public void AddTriangles(Sprite? sprite, ReadOnlySpan<Vertex> corners, Matrix3x2 matrix, Color color, Blend blend = Blend.Normal)
     {
-        Add(Command(DrawKind.Triangles, matrix, color) with { Sprite = sprite, First = vertices.Count, Count = corners.Length, Blend = blend });
+        var command = Command(DrawKind.Triangles, matrix, color);
+        Add(command with { Sprite = sprite, First = vertices.Count, Count = corners.Length, Blend = blend });
         vertices.AddRange(corners);
     }
 
@@ -67,8 +68,11 @@ public sealed partial class DrawList
         AddClip();
     }
 
-    private void AddClip() =>
-        commands.Add(new DrawCommand(Clip is null ? DrawKind.Unclip : DrawKind.Clip, Matrix3x2.Identity, Color.White) { Rect = Clip ?? default });
+    private void AddClip()
+    {
+        var kind = Clip is null ? DrawKind.Unclip : DrawKind.Clip;
+        commands.Add(new DrawCommand(kind, Matrix3x2.Identity, Color.White) { Rect = Clip ?? default });
+    }
 
     private DrawCommand Command(DrawKind kind, Matrix3x2 matrix, Color color) => new(kind, matrix * View, color * Tint);
 

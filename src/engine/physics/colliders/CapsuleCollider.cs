@@ -1,6 +1,6 @@
 namespace Corvel.Engine;
 
-/// <summary>A rectangle whose shorter sides are half circles. It slides over the seams between other colliders, where a box catches.</summary>
+/// <summary>A rectangle whose shorter sides are half circles. It slides over seams on which a box would catch.</summary>
 public sealed class CapsuleCollider : Collider
 {
     /// <summary>The overall width and height, the round ends included.</summary>

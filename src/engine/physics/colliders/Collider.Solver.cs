@@ -27,7 +27,8 @@ public abstract partial class Collider
         }
 
         var frame = owner is null ? Transform.Matrix : Transform.Matrix * owner.WorldToBody;
-        var wanted = new Fitting(owner, Material ?? owner?.Material ?? PhysicsMaterial.Default, SceneObject.Layer, simulation!.Matrix.Revision);
+        var material = Material ?? owner?.Material ?? PhysicsMaterial.Default;
+        var wanted = new Fitting(owner, material, SceneObject.Layer, simulation!.Matrix.Revision);
         if (areFixturesStale || wanted != fitting || !AreClose(frame, fittedFrame))
         {
             DropFixtures();
@@ -58,7 +59,7 @@ public abstract partial class Collider
             return;
         }
 
-        foreach (var centre in piece.Core) Attach(new CircleShape(piece.Radius, 1) { Position = centre.ToSolver() }, host);
+        foreach (var center in piece.Core) Attach(new CircleShape(piece.Radius, 1) { Position = center.ToSolver() }, host);
 
         if (piece.Core is [var from, var to])
         {

@@ -46,9 +46,9 @@ public abstract partial class Collider : Component, IDrawsGizmos
     }
 
     /// <summary>The box round the shape in the world.</summary>
-    public Rect Bounds => WorldOutline.Count == 0 ? Rect.Around(Transform.Position, default) : new Rect(worldOutline.Min, worldOutline.Max);
+    public Rect Bounds => WorldOutline.Count == 0 ? Rect.Around(Transform.Position, default) : worldOutline.Box;
 
-    /// <summary>Tells one spell in physics from the next, so that a collider switched off and on meets its neighbours afresh; 0 while out.</summary>
+    /// <summary>A new number each time it is enabled, so that it then meets its neighbours afresh; 0 while it is not.</summary>
     internal int Ticket { get; private set; }
 
     internal bool IsSimulated => Ticket != 0 && Body?.IsSimulated != false;

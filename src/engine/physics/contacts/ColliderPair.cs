@@ -23,5 +23,5 @@ internal readonly struct ColliderPair : IEquatable<ColliderPair>
 
     public override bool Equals(object? obj) => obj is ColliderPair other && Equals(other);
 
-    public override int GetHashCode() => (firstTicket * 7919) + secondTicket;
+    public override int GetHashCode() => firstTicket * 7919 + secondTicket;
 }

@@ -24,7 +24,10 @@ internal sealed class OverlapPass(LayerMatrix matrix)
         Measure(boxes);
         SortByLeft(boxes);
         Sweep(boxes, queue);
-        foreach (var pair in previous) if (!current.Contains(pair)) queue.Add(ContactNotice.OverlapEnd, pair);
+        foreach (var pair in previous)
+        {
+            if (!current.Contains(pair)) queue.Add(ContactNotice.OverlapEnd, pair);
+        }
     }
 
     private static void SortByLeft(Span<Entry> boxes)
@@ -43,10 +46,9 @@ internal sealed class OverlapPass(LayerMatrix matrix)
         foreach (ref var box in boxes)
         {
             var collider = box.Collider;
-            var outline = collider.WorldOutline;
             var layer = collider.SceneObject.Layer;
             var meets = collider.IsSimulated ? (ulong)(uint)matrix.Row(layer) : 0;
-            (box.Min, box.Max) = (outline.Min, outline.Max);
+            (box.Min, box.Max) = collider.WorldOutline.Box;
             box.Kind = meets == 0 ? 0 : 1UL << (collider.IsTrigger ? layer + 32 : layer);
             box.Seeks = (meets << 32) | (collider.IsTrigger ? meets : 0);
         }
@@ -71,17 +73,14 @@ internal sealed class OverlapPass(LayerMatrix matrix)
         if (!a.WorldOutline.Overlaps(b.WorldOutline) || a.Body == b.Body || a.Ignores(b)) return;
         var pair = new ColliderPair(a, b);
         current.Add(pair);
-        if (!previous.Contains(pair))
-        {
-            queue.Add(ContactNotice.OverlapBegin, pair);
-        }
-        else if (a.ReportsStay || b.ReportsStay)
-        {
-            queue.Add(ContactNotice.OverlapStay, pair);
-        }
+        if (!previous.Contains(pair)) queue.Add(ContactNotice.OverlapBegin, pair);
+        else if (a.ReportsStay || b.ReportsStay) queue.Add(ContactNotice.OverlapStay, pair);
     }
 
-    /// <summary>The masks have a bit a layer: the low half for solids, the high half for triggers.</summary>
+    /// <summary>
+    /// A collider's box, with two masks: what it is, and what it looks for. They have a bit for each layer, in the low half for solids
+    /// and in the high half for triggers.
+    /// </summary>
     private struct Entry
     {
         public Vector2 Min;

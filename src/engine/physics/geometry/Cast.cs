@@ -7,23 +7,21 @@ internal readonly struct Cast
     private readonly Vector2 direction;
     private readonly float radius;
     private readonly float length;
-    private readonly Vector2 min;
-    private readonly Vector2 max;
+    private readonly Rect reach;
 
     public Cast(Vector2 origin, float radius, Vector2 direction, float length)
     {
         this.origin = origin;
         this.radius = radius;
         (this.direction, this.length) = direction == Vector2.Zero ? (direction, 0) : (Vector2.Normalize(direction), length);
-        var end = origin + (this.direction * this.length);
-        min = Vector2.Min(origin, end) - new Vector2(radius);
-        max = Vector2.Max(origin, end) + new Vector2(radius);
+        var end = origin + this.direction * this.length;
+        reach = Rect.Holding([origin, end]).Grown(radius);
     }
 
     public Hit Against(Collider collider)
     {
         var outline = collider.WorldOutline;
-        if (!outline.BoxTouches(min, max) || !collider.IsSimulated) return default;
+        if (!outline.Box.Overlaps(reach) || !collider.IsSimulated) return default;
         if (outline.Overlaps(new Convex([origin], radius))) return new Hit(collider, origin, -direction, 0, 0);
         var distance = length;
         var normal = Vector2.Zero;
@@ -33,6 +31,7 @@ internal readonly struct Cast
             isHit |= outline[i].Sweep(origin, radius, direction, ref distance, ref normal);
         }
 
-        return isHit ? new Hit(collider, origin + (direction * distance) - (normal * radius), normal, distance, distance / length) : default;
+        if (!isHit) return default;
+        return new Hit(collider, origin + direction * distance - normal * radius, normal, distance, distance / length);
     }
 }

@@ -27,7 +27,7 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> core, float radius)
         return false;
     }
 
-    /// <summary>Sweeps a circle that starts outside along a unit direction; shortens <paramref name="distance"/> if it hits sooner.</summary>
+    /// <summary>Sweeps a circle from outside along a unit direction; shortens <paramref name="distance"/> if it hits sooner.</summary>
     public bool Sweep(Vector2 origin, float radius, Vector2 direction, ref float distance, ref Vector2 normal)
     {
         var reach = Radius + radius;
@@ -58,7 +58,7 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> core, float radius)
         var gap = Vector2.Dot(origin - side.From, outward) - reach;
         if (closing <= 0 || gap < 0 || gap > distance * closing) return false;
         var travel = gap / closing;
-        if (side.FractionAt(origin + (direction * travel)) is < 0 or > 1) return false;
+        if (side.FractionAt(origin + direction * travel) is < 0 or > 1) return false;
 
         (distance, normal) = (travel, outward);
         return true;
@@ -68,12 +68,12 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> core, float radius)
     {
         var toCorner = corner - origin;
         var along = Vector2.Dot(toCorner, direction);
-        var halfChordSquared = (reach * reach) - (toCorner.LengthSquared() - (along * along));
+        var halfChordSquared = reach * reach - (toCorner.LengthSquared() - along * along);
         if (along < 0 || halfChordSquared < 0) return false;
         var travel = Math.Max(0, along - MathF.Sqrt(halfChordSquared));
         if (travel > distance) return false;
 
-        (distance, normal) = (travel, ((direction * travel) - toCorner) / reach);
+        (distance, normal) = (travel, (direction * travel - toCorner) / reach);
         return true;
     }
 

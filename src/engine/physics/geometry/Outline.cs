@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Corvel.Engine;
 
-/// <summary>A collider's shape in some frame of reference: convex pieces and the box round them. Refilled in place, so it makes no garbage.</summary>
+/// <summary>A collider's shape in some frame, as convex pieces. It is refilled in place, and so makes no garbage.</summary>
 internal sealed class Outline
 {
     /// <summary>Pieces thinner than this, as when an object is scaled to nothing, are left out.</summary>
@@ -12,19 +12,18 @@ internal sealed class Outline
     private readonly List<(int Start, int Count, float Radius)> pieces = [];
 
     // Nearly every outline is a particle's circle, and is retraced in every step. Keeping it out of the lists spares four trips to memory.
-    private Vector2 circleCentre;
+    private Vector2 circleCenter;
     private float circleRadius;
 
-    public Vector2 Min { get; private set; }
-
-    public Vector2 Max { get; private set; }
+    /// <summary>The box round the pieces. With none it is inside out, and overlaps nothing.</summary>
+    public Rect Box { get; private set; }
 
     public int Count => IsCircle ? 1 : pieces.Count;
 
     public bool IsCircle { get; private set; }
 
     public Convex this[int index] => IsCircle
-        ? new(new ReadOnlySpan<Vector2>(ref circleCentre), circleRadius)
+        ? new(new ReadOnlySpan<Vector2>(ref circleCenter), circleRadius)
         : new(CollectionsMarshal.AsSpan(points).Slice(pieces[index].Start, pieces[index].Count), pieces[index].Radius);
 
     public void Clear()
@@ -35,15 +34,15 @@ internal sealed class Outline
             pieces.Clear();
         }
 
-        (IsCircle, Min, Max) = (false, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        (IsCircle, Box) = (false, new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue)));
     }
 
     /// <summary>Makes an empty outline a circle. Nothing can be added to that.</summary>
-    public void SetCircle(Vector2 centre, float radius)
+    public void SetCircle(Vector2 center, float radius)
     {
         if (2 * radius < Thinnest) return;
-        (IsCircle, circleCentre, circleRadius) = (true, centre, radius);
-        (Min, Max) = (centre - new Vector2(radius), centre + new Vector2(radius));
+        (IsCircle, circleCenter, circleRadius) = (true, center, radius);
+        Box = new Rect(center, center).Grown(radius);
     }
 
     public void AddCapsule(Vector2 from, Vector2 to, float radius)
@@ -55,11 +54,7 @@ internal sealed class Outline
     public void AddPolygon(ReadOnlySpan<Vector2> corners, in Matrix3x2 frame)
     {
         Span<Vector2> placed = stackalloc Vector2[corners.Length];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            placed[i] = Vector2.Transform(corners[i], frame);
-        }
-
+        for (var i = 0; i < corners.Length; i++) placed[i] = Vector2.Transform(corners[i], frame);
         float doubleArea = 0, perimeter = 0;
         for (var i = 0; i < placed.Length; i++)
         {
@@ -72,14 +67,12 @@ internal sealed class Outline
         if (Math.Abs(doubleArea) > Thinnest * perimeter) Add(placed, 0);
     }
 
-    public bool BoxTouches(Vector2 min, Vector2 max) => Min.X <= max.X && min.X <= Max.X && Min.Y <= max.Y && min.Y <= Max.Y;
-
     public bool Overlaps(Outline other)
     {
         if (IsCircle && other.IsCircle)
         {
             var reach = circleRadius + other.circleRadius;
-            return Vector2.DistanceSquared(circleCentre, other.circleCentre) <= reach * reach;
+            return Vector2.DistanceSquared(circleCenter, other.circleCenter) <= reach * reach;
         }
 
         for (var i = 0; i < other.Count; i++)
@@ -106,8 +99,7 @@ internal sealed class Outline
         foreach (var point in core)
         {
             points.Add(point);
-            Min = Vector2.Min(Min, point - new Vector2(radius));
-            Max = Vector2.Max(Max, point + new Vector2(radius));
+            Box = Box.Union(new Rect(point, point).Grown(radius));
         }
     }
 }

@@ -37,7 +37,8 @@ public abstract class Joint : Component
         if (solver?.World is not null || Get<Body>() is not { IsSimulated: true } own || ConnectedBody?.IsSimulated == false) return;
         var other = ConnectedBody?.Solver ?? simulation!.Anchor;
         var ownPoint = Vector2.Transform(Anchor, Transform.Matrix);
-        var otherPoint = ConnectedAnchor is { } given ? Vector2.Transform(given, ConnectedBody?.Transform.Matrix ?? Matrix3x2.Identity) : ownPoint;
+        var otherSpace = ConnectedBody?.Transform.Matrix ?? Matrix3x2.Identity;
+        var otherPoint = ConnectedAnchor is { } given ? Vector2.Transform(given, otherSpace) : ownPoint;
         var bend = float.RadiansToDegrees(own.Solver.Rotation - other.Rotation);
         RestAngle ??= bend;
 
@@ -61,7 +62,7 @@ public abstract class Joint : Component
     }
 
     /// <summary>Makes Aether's joint from anchors in the world and a rest angle in radians.</summary>
-    private protected abstract SolverJoint Create(SolverBody other, SolverBody own, Vector2 otherPoint, Vector2 ownPoint, float restAngle);
+    private protected abstract SolverJoint Create(SolverBody other, SolverBody own, Vector2 otherPoint, Vector2 ownPoint, float rest);
 
     /// <summary>Sets a value that the joint is made from.</summary>
     private protected void Rejoin<T>(ref T setting, T value)

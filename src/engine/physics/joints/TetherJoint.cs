@@ -9,6 +9,6 @@ public sealed class TetherJoint : Joint
 {
     public float Length { get; set => Rejoin(ref field, value); }
 
-    private protected override SolverJoint Create(SolverBody other, SolverBody own, Vector2 otherPoint, Vector2 ownPoint, float restAngle) =>
+    private protected override SolverJoint Create(SolverBody other, SolverBody own, Vector2 otherPoint, Vector2 ownPoint, float rest) =>
         new RopeJoint(other, own, otherPoint.ToSolver(), ownPoint.ToSolver(), true) { MaxLength = Length };
 }

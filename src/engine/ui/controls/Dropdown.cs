@@ -82,7 +82,11 @@ public class Dropdown : Control
             Value = index;
         };
 
-        if (option.Image is not null) back.SceneObject.AddImage("Icon", Place.Left(size.Y / 2, 0, size.Y, size.Y), option.Image).KeepAspect = true;
+        if (option.Image is not null)
+        {
+            back.SceneObject.AddImage("Icon", Place.Left(size.Y / 2, 0, size.Y, size.Y), option.Image).KeepAspect = true;
+        }
+
         var label = back.SceneObject.AddLabel("Text", Place.Fill(option.Image is null ? 0 : size.Y, 0, 0, 0), option.Text);
         label.RichText = RichText;
         if (Caption is { } like) (label.Size, label.Color) = (like.Size, like.Color);

@@ -85,7 +85,8 @@ public class InputField : Control
     }
 
     // Half a surrogate pair could be left behind by the length limit or by a backspace.
-    private bool IsAllowed(char character) => !char.IsControl(character) && !char.IsSurrogate(character) && Accepts?.Invoke(character) != false;
+    private bool IsAllowed(char character) =>
+        !char.IsControl(character) && !char.IsSurrogate(character) && Accepts?.Invoke(character) != false;
 
     private void Insert(char character)
     {

@@ -39,7 +39,8 @@ public abstract class SlidingControl : Control, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsInteractable) NormalizedValue = MathX.InverseLerp(Travel.Start[Axis], Travel.End[Axis], Transform.ToLocal(pointer.Position)[Axis]);
+        if (!IsInteractable) return;
+        NormalizedValue = MathX.InverseLerp(Travel.Start[Axis], Travel.End[Axis], Transform.ToLocal(pointer.Position)[Axis]);
     }
 
     public void OnEndDrag(PointerEvent pointer) { }

@@ -1,7 +1,7 @@
 namespace Corvel.Engine;
 
-/// <summary>Where a <see cref="UiRect"/> sits in its parent. In the short forms, x and y lead from the named anchor to its middle.</summary>
-/// <param name="Anchors">A part of the parent, in fractions. Where it has a width or a height, the rectangle stretches with the parent.</param>
+/// <summary>Where a <see cref="UiRect"/> sits in its parent. In the short forms, x and y lead from the anchor to its middle.</summary>
+/// <param name="Anchors">A part of the parent, in fractions. Where it has a size, the rectangle stretches with the parent.</param>
 /// <param name="Offset">From the anchors to the pivot.</param>
 /// <param name="Extra">The size, beyond that of the anchors.</param>
 public readonly record struct Place(Rect Anchors, Vector2 Offset, Vector2 Extra)

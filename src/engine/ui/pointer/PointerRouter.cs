@@ -12,7 +12,7 @@ internal sealed class PointerRouter(CanvasStack canvases)
     private SceneObject? hovered;
     private SceneObject? pressed;
     private SceneObject? draggable;
-    private bool dragging;
+    private bool isDragging;
     private Vector2 pressPosition;
 
     private PointerEvent Pointer => new(Input.Pointer, Input.PointerDelta, pressPosition);
@@ -59,10 +59,10 @@ internal sealed class PointerRouter(CanvasStack canvases)
 
     private void Drag()
     {
-        if (!dragging)
+        if (!isDragging)
         {
             if (Vector2.Distance(Input.Pointer, pressPosition) < DragThreshold) return;
-            dragging = true;
+            isDragging = true;
             if (pressed != draggable) EndPress();
             Tell<IDragHandler>(draggable, static (handler, pointer) => handler.OnBeginDrag(pointer));
         }
@@ -72,10 +72,10 @@ internal sealed class PointerRouter(CanvasStack canvases)
 
     private void Release(SceneObject? top)
     {
-        var clicked = pressed == hovered && !dragging ? pressed : null;
+        var clicked = pressed == hovered && !isDragging ? pressed : null;
         EndPress();
         Tell<IPointerHandler>(clicked, static (handler, pointer) => handler.OnClick(pointer));
-        if (dragging) Tell<IDropHandler>(Nearest<IDropHandler>(top), static (handler, pointer) => handler.OnDrop(pointer));
+        if (isDragging) Tell<IDropHandler>(Nearest<IDropHandler>(top), static (handler, pointer) => handler.OnDrop(pointer));
         EndDrag();
     }
 
@@ -87,8 +87,8 @@ internal sealed class PointerRouter(CanvasStack canvases)
 
     private void EndDrag()
     {
-        if (dragging) Tell<IDragHandler>(draggable, static (handler, pointer) => handler.OnEndDrag(pointer));
-        (draggable, dragging) = (null, false);
+        if (isDragging) Tell<IDragHandler>(draggable, static (handler, pointer) => handler.OnEndDrag(pointer));
+        (draggable, isDragging) = (null, false);
     }
 
     private void Tell<T>(SceneObject? target, Action<T, PointerEvent> message)
