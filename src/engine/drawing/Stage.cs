@@ -32,6 +32,8 @@ public sealed class Stage
         sorted.Clear();
         if (World.Current.Settings.Debug) new Gizmos(list).DrawAll();
         list.View = Matrix3x2.Identity;
+
+        // Overlays keep to the screen, though the world reaches the window's sides.
         list.PushClip(Screen.Bounds, Matrix3x2.Identity);
         foreach (var overlay in overlays)
         {

@@ -6,8 +6,6 @@ namespace Corvel.Engine;
 /// </summary>
 public sealed class Tween : IDisposable
 {
-    public const int Forever = int.MaxValue;
-
     // Forgives the rounding of a duration that was meant as a whole number of ticks.
     private const double Slack = 1e-5;
 
@@ -18,8 +16,6 @@ public sealed class Tween : IDisposable
     private Func<float, float> ease = Ease.OutQuad;
     private Action? completed;
     private double elapsed;
-    private int laps = 1;
-    private bool pingPong;
     private bool unscaled;
     private bool hasEnded;
 
@@ -59,13 +55,6 @@ public sealed class Tween : IDisposable
         return this;
     }
 
-    /// <summary>Plays that many times; with <paramref name="pingPong"/>, every second time backwards.</summary>
-    public Tween Loop(int times = Forever, bool pingPong = false)
-    {
-        (laps, this.pingPong) = (Math.Max(1, times), pingPong);
-        return this;
-    }
-
     /// <summary>Ignores the time scale.</summary>
     public Tween Unscaled()
     {
@@ -88,7 +77,7 @@ public sealed class Tween : IDisposable
     {
         if (!IsRunning) return;
         hasEnded = true;
-        Show(laps - 1, 1);
+        Show(1);
         completed?.Invoke();
     }
 
@@ -98,17 +87,12 @@ public sealed class Tween : IDisposable
     {
         elapsed += unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
         if (!IsRunning || elapsed < 0) return;
-        if (elapsed + Slack >= (double)seconds * laps) Complete();
-        else Show((int)(elapsed / seconds), (float)(elapsed % seconds / seconds));
+        if (elapsed + Slack >= seconds) Complete();
+        else Show((float)(elapsed / seconds));
     }
 
-    private void Show(int lap, float time)
-    {
-        if (pingPong && lap % 2 == 1) time = 1 - time;
-
-        // Some formulas miss their ends by a hair, and a tween must land exactly.
-        (apply ??= begin())(time is 0 or 1 ? time : ease(time));
-    }
+    // Some formulas miss their ends by a hair, and a tween must land exactly.
+    private void Show(float time) => (apply ??= begin())(time is 0 or 1 ? time : ease(time));
 
     private sealed class Runner
     {

@@ -1,26 +1,5 @@
 namespace Corvel.Platform;
 
-/// <summary>Whether the remote-configuration service can run on this device.</summary>
-public enum DependencyStatus
-{
-    Available,
-    Unavailable,
-}
-
-/// <summary>How the last fetch ended.</summary>
-public enum FetchStatus
-{
-    Pending,
-    Success,
-    Throttled,
-
-    /// <summary>The service failed without saying why.</summary>
-    Error,
-
-    /// <summary>The device is offline, or the backend gave no usable answer. The game goes on with the values it has.</summary>
-    Unreachable,
-}
-
 /// <summary>Values that the operator can change without a new release.</summary>
 public interface IRemoteConfig
 {

@@ -30,8 +30,9 @@ internal static class Studio
         private void Draw(DrawList list)
         {
             var box = Screen.Window with { Max = new Vector2(Screen.Window.Max.X, Screen.Window.Min.Y + 1.6f * Size) };
-            list.PopClip();
+            list.PushClip(box, Matrix3x2.Identity, breaksOut: true);
             list.AddText(Text, new TextStyle(Size) { Outline = Size / 6, ShrinkToFit = true }, box, Matrix3x2.Identity, Color.White);
+            list.PopClip();
         }
     }
 }

@@ -36,4 +36,16 @@ public sealed class SceneTests : IDisposable
         child.SetParent(parent);
         Assert.Equal(0, Vector2.Distance(tip, child.Transform.ToWorld(Vector2.One)), 4);
     }
+
+    [Fact]
+    public void Searches_by_name_tag_and_type_pass_over_what_is_switched_off()
+    {
+        var (cellar, hall) = (new SceneObject("cellar").Spawn(), new SceneObject("hall").Spawn());
+        foreach (var room in new[] { cellar, hall }) room.AddChild("rat", rat => rat.Tag = "Enemy").Add<AudioSource>();
+        cellar.SetActive(false);
+
+        Assert.Equal("hall/rat", Scenes.Find("rat")?.Path);
+        Assert.Equal("hall/rat", Assert.Single(Scenes.FindTagged("Enemy")).Path);
+        Assert.Equal("hall/rat", Assert.Single(Scenes.FindAll<AudioSource>()).SceneObject.Path);
+    }
 }

@@ -23,15 +23,15 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_ping_pong_loop_comes_back_and_only_an_unscaled_tween_runs_while_time_stands_still()
+    public void Only_an_unscaled_tween_runs_while_time_stands_still()
     {
         Clock.Scale = 0;
         thing.ScaleTo(2, 1);
-        var turn = thing.RotateTo(720, 1).Eased(Ease.Linear).Loop(2, pingPong: true).Unscaled();
-        host.Wait(1.25f);
-        Assert.Equal(540, thing.LocalRotation, 0.01f);
+        var turn = thing.RotateTo(720, 1).Eased(Ease.Linear).Unscaled();
         host.Wait(0.75f);
-        Assert.Equal((0, false, Vector2.One), (thing.LocalRotation, turn.IsRunning, thing.LocalScale));
+        Assert.Equal(540, thing.LocalRotation, 0.01f);
+        host.Wait(0.25f);
+        Assert.Equal((720, false, Vector2.One), (thing.LocalRotation, turn.IsRunning, thing.LocalScale));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed partial class DrawList
         }
 
         var command = Command(stroke.Sprite is null ? DrawKind.Shaded : DrawKind.Triangles, matrix, Color.White);
-        Add(command with { Sprite = stroke.Sprite ?? Band, First = first, Count = vertices.Count - first, Blend = stroke.Blend });
+        Add(command with { Sprite = stroke.Sprite ?? Band, First = first, Count = vertices.Count - first });
     }
 
     /// <summary>Points to the left of a bend, and is longer than 1 by as much as keeps the line's width, within reason.</summary>

@@ -37,13 +37,6 @@ public sealed partial class DrawList
     public void AddQuad(Sprite? sprite, Rect rect, Rect uv, Matrix3x2 matrix, Color color, Blend blend = Blend.Normal) =>
         Add(Command(DrawKind.Quad, matrix, color) with { Sprite = sprite, Rect = rect, Uv = uv, Blend = blend });
 
-    public void AddTriangles(Sprite? sprite, ReadOnlySpan<Vertex> corners, Matrix3x2 matrix, Color color, Blend blend = Blend.Normal)
-    {
-        var command = Command(DrawKind.Triangles, matrix, color);
-        Add(command with { Sprite = sprite, First = vertices.Count, Count = corners.Length, Blend = blend });
-        vertices.AddRange(corners);
-    }
-
     /// <summary>Draws triangles whose coordinates look colours up in <paramref name="ramp"/>.</summary>
     public void AddShaded(Sprite ramp, ReadOnlySpan<Vertex> corners, Matrix3x2 matrix, Color color)
     {

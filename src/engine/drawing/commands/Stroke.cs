@@ -12,6 +12,4 @@ public readonly record struct Stroke(float Width, Color Color)
 
     /// <summary>How many times the picture repeats from end to end; by default, as often as keeps its shape.</summary>
     public int? Repeats { get; init; }
-
-    public Blend Blend { get; init; }
 }

@@ -92,9 +92,3 @@ public class Dropdown : Control
         if (Caption is { } like) (label.Size, label.Color) = (like.Size, like.Color);
     }
 }
-
-/// <summary>A dropdown that obeys the tags in its options.</summary>
-public sealed class RichDropdown : Dropdown
-{
-    public RichDropdown() => RichText = true;
-}

@@ -140,9 +140,3 @@ public class InputField : Control
         static string Unseen(string part) => $"<color=#00000000>{part.Replace('<', '>')}</color>";
     }
 }
-
-/// <summary>An input field that obeys the tags typed into it.</summary>
-public sealed class RichInputField : InputField
-{
-    public RichInputField() => RichText = true;
-}

@@ -16,23 +16,15 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle in its own proportions.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>How much shows, from 0 to 1. An image with a border gets shorter and keeps its ends; any other is cut.</summary>
+    /// <summary>How much shows from the left, 0 to 1. An image with a border gets shorter and keeps its ends; any other is cut.</summary>
     public float Fill { get; set => field = MathX.Clamp01(value); } = 1;
-
-    public FillMode FillMode { get; set; }
 
     /// <summary>The part of the sprite to show, in fractions. Beyond 0 to 1 it repeats.</summary>
     public Area Uv { get; set; } = Area.Unit;
 
     public Blend Blend { get; set; }
 
-    private Area FilledPart => FillMode switch
-    {
-        FillMode.LeftToRight => new(0, 0, Fill, 1),
-        FillMode.RightToLeft => new(1 - Fill, 0, 1, 1),
-        FillMode.BottomToTop => new(0, 0, 1, Fill),
-        _ => new(0, 1 - Fill, 1, 1),
-    };
+    private Area FilledPart => new(0, 0, Fill, 1);
 
     public override void Draw(DrawList list)
     {
@@ -40,8 +32,7 @@ public sealed class Image : Graphic
         if (Fill <= 0 || Alpha <= 0 || area.Width <= 0 || area.Height <= 0) return;
         if (KeepAspect && Sprite is { Bounds.Size: var shape }) area = Area.Around(area.Center, shape * Smaller(area.Size / shape));
 
-        if (FillMode == FillMode.Clockwise && Fill < 1) DrawSector(list, area);
-        else if (Sprite is not null && Border != default) DrawSlices(list, Sprite, area);
+        if (Sprite is not null && Border != default) DrawSlices(list, Sprite, area);
         else list.AddQuad(Sprite, PartOf(area, FilledPart), PartOf(Uv, FilledPart), Transform.Matrix, Color, Blend);
     }
 
@@ -68,28 +59,6 @@ public sealed class Image : Graphic
             var piece = Slice(outer, inner, i % 3, i / 3);
             if (Smaller(piece.Size) < 0.001f) continue;
             list.AddQuad(sprite, piece, Slice(Area.Unit, innerUv, i % 3, i / 3), Transform.Matrix, Color, Blend);
-        }
-    }
-
-    private void DrawSector(DrawList list, Area area)
-    {
-        Span<Vertex> corners = stackalloc Vertex[8 * 3];
-        var count = 0;
-        for (var from = 0f; from < Fill * 360; from += 45)
-        {
-            corners[count++] = Corner(Align.Center);
-            corners[count++] = Corner(OnEdge(from));
-            corners[count++] = Corner(OnEdge(Math.Min(from + 45, Fill * 360)));
-        }
-
-        list.AddTriangles(Sprite, corners[..count], Transform.Matrix, Color, Blend);
-
-        Vertex Corner(Vector2 fraction) => new(area.At(fraction), Uv.At(fraction), Color.White);
-
-        static Vector2 OnEdge(float degreesFromTwelve)
-        {
-            var hand = MathX.Direction(90 - degreesFromTwelve);
-            return Align.Center + hand / (2 * Math.Max(Math.Abs(hand.X), Math.Abs(hand.Y)));
         }
     }
 }

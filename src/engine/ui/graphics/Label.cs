@@ -36,9 +36,3 @@ public class Label : Graphic
         if (!string.IsNullOrEmpty(Text)) list.AddText(Text, Style, LocalBounds, Transform.Matrix, Color);
     }
 }
-
-/// <summary>A label that obeys tags.</summary>
-public sealed class RichLabel : Label
-{
-    public RichLabel() => RichText = true;
-}

@@ -1,0 +1,7 @@
+namespace Corvel.Engine;
+
+/// <summary>A label that obeys tags.</summary>
+public sealed class RichLabel : Label
+{
+    public RichLabel() => RichText = true;
+}
