@@ -21,12 +21,13 @@ internal static class TickBench
         Figures.Print("tick_ratio", rounds.Select(round => round.Paired.Tick / round.Paired.BareStep).Median());
 
         // Every round plays alike, so the fastest is the one that the rest of the machine disturbed least.
-        var (few, many) = (rounds.Select(round => round.Few).MinBy(mix => mix.Tick), rounds.Select(round => round.Many).MinBy(mix => mix.Tick));
+        var few = rounds.Select(round => round.Few).MinBy(mix => mix.Tick);
+        var many = rounds.Select(round => round.Many).MinBy(mix => mix.Tick);
         Figures.Print("tick_growth", many.Tick / few.Tick);
         foreach (var mix in new[] { few, many }) Figures.Print($"tick_ms.{mix.Particles}_particles", mix.Tick.TotalMilliseconds);
     }
 
-    /// <param name="withBare">Has a bare solver take turns with the game. The two then share the processor's cache, and both run slower.</param>
+    /// <param name="withBare">Has a bare solver take turns with the game. They then share the cache, and both run slower.</param>
     private static (int Particles, TimeSpan Tick, TimeSpan BareStep) Mix(float width, bool withBare = false)
     {
         using var game = GameDriver.StartLevel(Tank(width));

@@ -1,6 +1,6 @@
 namespace Corvel.Tools;
 
-/// <summary>The game's popups, and how to open each over the menu.</summary>
+/// <summary>The game's larger popups, and how to open each over the menu. The rest are plain dialogs like the name entry.</summary>
 internal static class PopupOpeners
 {
     public static OrderedDictionary<string, Action<GamePopup>> All { get; } = new()
@@ -16,6 +16,7 @@ internal static class PopupOpeners
         ["thanksgiving"] = popups => popups.ShowThanksgivingPopup(null),
         ["christmas"] = popups => popups.ShowPopupXmas(null),
         ["leaderboard"] = popups => popups.ShowLeaderboard(),
+        ["event_ranking"] = popups => popups.ShowPumpkinRank(),
         ["name_entry"] = popups => popups.ShowPopupLogin(null),
         ["countries"] = popups => popups.ShowFlagPopup(),
         ["top_100"] = popups => popups.ShowCollectTop100Halloween(),

@@ -13,10 +13,12 @@ internal static class VirtualDisplay
     public static Process StartFor(ProcessStartInfo game)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1400x1100x24", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         try
         {
-            var server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-            game.Environment["DISPLAY"] = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+            var server = Process.Start(start)!;
+            var number = server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd());
+            game.Environment["DISPLAY"] = $":{number}";
             return server;
         }
         catch (Win32Exception)
