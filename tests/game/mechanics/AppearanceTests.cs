@@ -74,6 +74,17 @@ public sealed class AppearanceTests
     }
 
     [Fact]
+    public void A_hero_who_loses_the_princess_in_mid_fall_still_grieves_once_he_has_landed()
+    {
+        using var game = Corridor.Play("save_hostage", "hero -1 1.9; hostage 2.7 0", "pull hatch");
+        var hero = PlayerManager.instance!;
+        game.WaitUntil(() => hero.Transform.Position.Y < 1);
+        game.Run(() => HostageManager.instance!.OnDie_(true));
+        game.Wait(1);
+        Assert.Equal("Grief", hero.saPlayer.AnimationOn(2));
+    }
+
+    [Fact]
     public void A_rope_through_a_wall_is_reported_with_its_line()
     {
         var error = Record.Exception(() => Corridor.Play("kill", "hero -2.7 0; rope -3 3 id: r, to: [0, 3]", "wait 1").Dispose());

@@ -6,7 +6,7 @@ public static class HeroKind
     public static Placement Read(LevelEntry entry)
     {
         var at = entry.At();
-        var facing = entry.Facing(otherwise: at.X > 0 ? -1 : 1);
+        var facing = entry.FacingFrom(at);
         return site => site.Place("Hero", at, hero => Assemble(hero, facing));
     }
 

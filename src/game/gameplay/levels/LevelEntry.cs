@@ -53,6 +53,9 @@ public sealed class LevelEntry(ContentNode node, LevelLayout layout)
     /// <summary>Reads <c>facing</c>: 1 for right, -1 for left.</summary>
     public int Facing(int otherwise) => (int?)node.Optional("facing")?.Enum<Side>() ?? otherwise;
 
+    /// <summary>Reads <c>facing</c> for a figure at that point, who otherwise looks towards the middle.</summary>
+    public int FacingFrom(Vector2 at) => Facing(otherwise: at.X > 0 ? -1 : 1);
+
     public Vector2 Point(string key) => Within(node[key], node[key].Vector2);
 
     public Vector2? OptionalPoint(string key) => node.Optional(key) is null ? null : Point(key);

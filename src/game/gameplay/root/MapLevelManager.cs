@@ -42,7 +42,7 @@ public sealed class MapLevelManager : Component
     public GemHandles? GemSpawnObject { get; set; }
 
     /// <summary>True when the quest is to kill and nothing is left to kill.</summary>
-    public bool IsCleared => questType == QUEST_TYPE.KILL && lstAllEnemies.Count == 0 && allCannonEnemies.Count == 0;
+    private bool IsCleared => questType == QUEST_TYPE.KILL && lstAllEnemies.Count == 0 && allCannonEnemies.Count == 0;
 
     /// <summary>Lists the key pins, once, when the level is assembled.</summary>
     public void ListKeyPins()
@@ -52,6 +52,12 @@ public sealed class MapLevelManager : Component
             lstAllStick.AddRange(SceneObject.GetAllInChildren<StickBarrier>().Where(pin => pin.key).Except(lstAllStick).ToArray());
         }
         loadListStick = true;
+    }
+
+    /// <summary>An enemy or a turret has died: if it was the last, the hero celebrates.</summary>
+    public void WinIfCleared()
+    {
+        if (IsCleared) PlayerManager.instance?.OnWin(false);
     }
 
     public void OnWin() => GameManager.instance.ShowWinPanel();

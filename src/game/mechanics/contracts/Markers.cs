@@ -1,11 +1,5 @@
 namespace Corvel.Game;
 
-/// <summary>Something that can set a bomb off.</summary>
-public interface IBombTrigger
-{
-    bool IsBombTriggering();
-}
-
 /// <summary>Marks a turret that breaks when a big stone or a chest hits its body.</summary>
 public interface IDieByFallingStone;
 

@@ -1,7 +1,8 @@
 namespace Corvel.Game;
 
 /// <summary>The speeds and reaches of content/mechanics.yaml, in world units and seconds.</summary>
-public sealed record Tuning(float HeroSpeed, float EnemySpeed, float WolfSpeed, float FireballSpeed, float TrapArrowSpeed, float BlastRadius)
+public sealed record Tuning(
+    float HeroSpeed, float EnemySpeed, float WolfSpeed, float FireballSpeed, float TrapArrowSpeed, float BlastRadius)
 {
     public static Tuning Current => Content.Load("mechanics.yaml", static file => file.ReadAll(node => new Tuning(
         node["hero_speed"].Float,

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// How it strikes or shoots at whoever is within reach.
 public abstract partial class EnemyBase
 {
     private const float ArrowSpeed = 6;
@@ -58,7 +59,9 @@ public abstract partial class EnemyBase
 
     private void Aim()
     {
-        if (hostageTarget is null && (hostageTarget = hitPlayer.Owner<HostageManager>()) is { IsTakeHolyWater: true }) PlayIdle();
+        var hadNoTarget = hostageTarget is null;
+        hostageTarget ??= hitPlayer.Owner<HostageManager>();
+        if (hadNoTarget && hostageTarget is { IsTakeHolyWater: true }) PlayIdle();
         else PlayAttack(false);
     }
 

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// What kills it, and what its death sets off.
 public abstract partial class EnemyBase
 {
     public virtual void OnExplodedAt(BombItem bomb)
@@ -25,7 +26,7 @@ public abstract partial class EnemyBase
         Fall(reason);
         Game.enemyKill++;
         MapLevelManager.Instance?.lstAllEnemies.Remove(this);
-        if (MapLevelManager.Instance is { IsCleared: true }) PlayerManager.instance?.OnWin(false);
+        MapLevelManager.Instance?.WinIfCleared();
     }
 
     /// <summary>What its death leaves behind.</summary>

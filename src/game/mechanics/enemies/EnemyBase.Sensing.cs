@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// What it sees, and how it gives chase.
 public abstract partial class EnemyBase
 {
     private const float GroundProbeRadius = 0.05f;
@@ -101,8 +102,11 @@ public abstract partial class EnemyBase
         PlayMove(true);
     }
 
-    private static Collider? Living(Collider? seen, LayerMask prey) => seen is not null && prey.Contains(seen.SceneObject.Layer)
-        && seen.Owner<PlayerManager>() is not { IsDead: true } && seen.Owner<HostageManager>() is not { IsDead: true } ? seen : null;
+    private static Collider? Living(Collider? seen, LayerMask prey)
+    {
+        if (seen is null || !prey.Contains(seen.SceneObject.Layer)) return null;
+        return seen.Owner<PlayerManager>() is { IsDead: true } || seen.Owner<HostageManager>() is { IsDead: true } ? null : seen;
+    }
 
     // The circle is widened a little where the small one misses the slope or the gap between stones that its round feet rest on.
     private bool HitDownMapObject()

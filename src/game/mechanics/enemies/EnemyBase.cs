@@ -3,6 +3,7 @@ namespace Corvel.Game;
 /// <summary>A creature that goes for the hero, the princess or a wolf when it sees one along the level ground it stands on.</summary>
 public abstract partial class EnemyBase : Component, IExplodeReceiver, IDrawsGizmos
 {
+    /// <summary>How it fights: with a blow, with arrows, or by being touched.</summary>
     public enum ENEMY_TYPE
     {
         MELEE,
@@ -10,6 +11,7 @@ public abstract partial class EnemyBase : Component, IExplodeReceiver, IDrawsGiz
         MONSTER,
     }
 
+    /// <summary>Whether it is in play or dead.</summary>
     public enum CHAR_STATE
     {
         PLAYING,

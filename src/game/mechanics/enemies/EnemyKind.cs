@@ -8,6 +8,7 @@ public static class EnemyKind
     private const float WolfHeight = 0.74f;
     private const float GhostReach = 0.62f;
 
+    /// <summary>The values of an enemy's <c>type</c>.</summary>
     private enum Breed
     {
         Melee,
@@ -33,7 +34,7 @@ public static class EnemyKind
     private static Placement Read<T>(LevelEntry entry, string rig, Func<T> make, Action<T>? finish = null) where T : EnemyBase
     {
         var at = entry.At();
-        var facing = entry.Facing(otherwise: at.X > 0 ? -1 : 1);
+        var facing = entry.FacingFrom(at);
         return site => site.Place("Enemy", at, root =>
         {
             var enemy = root.Add(make());

@@ -48,6 +48,3 @@ public sealed class RedWolf : EnemyBase
         SoundManager.Play(sounds => sounds.Munch);
     }
 }
-
-/// <summary>Marks a piece of meat.</summary>
-public sealed class WolfMeat : Component;

@@ -16,7 +16,9 @@ public static class FigureParts
         return figure.Add(new Footing(body, feet.Add(Capsule(Width, height))));
     }
 
-    /// <summary>Gives the object the trigger that the figure is touched by. It is wider than the capsule, so touching comes before pushing.</summary>
+    /// <summary>
+    /// Gives the object the trigger that the figure is touched by. It is wider than the capsule, so touching comes before pushing.
+    /// </summary>
     public static void AddTouch(this SceneObject part, string tag, int layer, float height = Height)
     {
         (part.Tag, part.Layer) = (tag, layer);
@@ -24,7 +26,9 @@ public static class FigureParts
         (touch.IsTrigger, touch.Offset) = (true, new Vector2(0, height / 2));
     }
 
-    /// <summary>Gives the object a trigger that just shows above a head of that height, where only what lands on top can reach it.</summary>
+    /// <summary>
+    /// Gives the object a trigger that just shows above a head of that height, where only what lands on top can reach it.
+    /// </summary>
     public static void AddCrown(this SceneObject part, float height = Height)
     {
         part.Layer = Layers.HitZone;
@@ -50,5 +54,6 @@ public static class FigureParts
             child.Add(new SpriteView(Sprite.Load(sprite), sortingOrder));
         });
 
-    private static CapsuleCollider Capsule(float width, float height) => new() { Size = new Vector2(width, height), Offset = new Vector2(0, height / 2) };
+    private static CapsuleCollider Capsule(float width, float height) =>
+        new() { Size = new Vector2(width, height), Offset = new Vector2(0, height / 2) };
 }

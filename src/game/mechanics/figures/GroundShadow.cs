@@ -4,7 +4,10 @@ namespace Corvel.Game;
 public sealed class GroundShadow : Component
 {
     private const string Animation = "Aloft";
-    private const int Track = 2;
+
+    /// <summary>Above the hero's blink and grief, which a landing must not cut short.</summary>
+    private const int Track = 3;
+
     private const float Reach = 0.2f;
 
     // A dragon would find itself on the turret layer.

@@ -3,7 +3,9 @@ namespace Corvel.Game;
 /// <summary>Line probes from one point of a figure to another, both given from its feet.</summary>
 public static class Sight
 {
-    /// <summary>The first collider on <paramref name="wanted"/> along the line, unless something on <paramref name="blockers"/> comes first.</summary>
+    /// <summary>
+    /// The first collider on <paramref name="wanted"/> along the line, unless something on <paramref name="blockers"/> comes first.
+    /// </summary>
     public static Collider? Probe(this Component figure, Vector2 from, Vector2 to, LayerMask wanted, LayerMask blockers = default)
     {
         var feet = figure.Transform.Position;

@@ -5,7 +5,8 @@ public readonly struct Victim
 {
     private readonly Component character;
 
-    private Victim(Component character, bool isInPlay, bool isProtected) => (this.character, IsInPlay, IsProtected) = (character, isInPlay, isProtected);
+    private Victim(Component character, bool isInPlay, bool isProtected) =>
+        (this.character, IsInPlay, IsProtected) = (character, isInPlay, isProtected);
 
     public bool IsInPlay { get; }
 

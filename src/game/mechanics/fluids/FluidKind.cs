@@ -22,7 +22,8 @@ public sealed class FluidKind
 
     public static FluidKind Lava { get; } = new("lava", SPAWNTYPE.LAVA, () => new LavaController(), Tags.Lava, Layers.Lava);
 
-    public static FluidKind IceWater { get; } = new("ice_water", SPAWNTYPE.IceWater, () => new IceWaterController(), Tags.Ice, Layers.IceWater);
+    public static FluidKind IceWater { get; } =
+        new("ice_water", SPAWNTYPE.IceWater, () => new IceWaterController(), Tags.Ice, Layers.IceWater);
 
     public static FluidKind Gas { get; } = new("gas", SPAWNTYPE.GAS, () => new GasController(), Tags.Gas, Layers.Gas);
 
@@ -53,12 +54,14 @@ public sealed class FluidKind
     {
         var tuning = Tuning;
         var unit = particle.Add(createUnit());
-        unit.rid = particle.Add(new Body { Mass = ParticleMass, Drag = tuning.Drag, Locks = BodyLocks.Rotation, Material = tuning.Material });
+        unit.rid = particle.Add(
+            new Body { Mass = ParticleMass, Drag = tuning.Drag, Locks = BodyLocks.Rotation, Material = tuning.Material });
         unit.sp = particle.AddChild("Look").Add(new FluidDrop(FluidLook.Load(name)));
         unit.stoneRenderer = particle.AddChild("Stone", stone => stone.SetActive(false)).Add(new FluidDrop(unit.stoneSprite));
         if (hasEffect && tuning.Effect is { } effect)
         {
-            unit.effect = particle.AddChild("Effect", child => child.Add(new ParticleEffect(effect, DrawOrder.FluidEffects) { PlaysOnEnable = true }));
+            unit.effect = particle.AddChild("Effect", child =>
+                child.Add(new ParticleEffect(effect, DrawOrder.FluidEffects) { PlaysOnEnable = true }));
         }
 
         // Discs of one size lock into a crystal that stands in heaps; mixed sizes slip past each other and level out.

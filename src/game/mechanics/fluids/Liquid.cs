@@ -29,8 +29,8 @@ public abstract class Liquid : Unit
         if (hero.CanDie) hero.OnPlayerDie(effect, reason);
     }
 
-    /// <summary>Sets this liquid's flag for the pouring sound; false if the level has had that sound already.</summary>
-    protected virtual bool ClaimPourSound(GameManager game) => !game.FlagSoundLavaStickbarrie && (game.FlagSoundLavaStickbarrie = true);
+    /// <summary>The level's flag that this liquid has been heard to pour, which it is only once.</summary>
+    protected virtual ref bool WasHeardPouring(GameManager game) => ref game.FlagSoundLavaStickbarrie;
 
     protected override void OnPhysicsStep() => speedBeforeStep = rid.Velocity.Length();
 
@@ -43,9 +43,8 @@ public abstract class Liquid : Unit
 
     protected override void OnContactEnd(Collider other)
     {
-        if (IsMovingPin(other) && SoundManager.Instance is not null && ClaimPourSound(GameManager.instance))
-        {
-            After(PourSoundDelay, () => SoundManager.Play(sounds => sounds.acLavaApear));
-        }
+        if (!IsMovingPin(other) || SoundManager.Instance is null || WasHeardPouring(GameManager.instance)) return;
+        WasHeardPouring(GameManager.instance) = true;
+        After(PourSoundDelay, () => SoundManager.Play(sounds => sounds.acLavaApear));
     }
 }

@@ -40,6 +40,7 @@ public abstract class Unit : Component
     /// <summary>Gas: its size.</summary>
     public float ranGas;
 
+    /// <summary>What a particle has hardened into, if anything.</summary>
     public enum EStoneState
     {
         None,

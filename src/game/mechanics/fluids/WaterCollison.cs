@@ -5,7 +5,7 @@ public sealed class WaterCollison : Liquid
 {
     private bool _flagVibrate;
 
-    protected override bool ClaimPourSound(GameManager game) => !game.FlagSoundWaterStickbarrie && (game.FlagSoundWaterStickbarrie = true);
+    protected override ref bool WasHeardPouring(GameManager game) => ref game.FlagSoundWaterStickbarrie;
 
     protected override void OnOverlapBegin(Collider other)
     {

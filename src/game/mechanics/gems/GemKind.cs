@@ -21,7 +21,8 @@ public static class GemKind
         return site =>
         {
             var treasure = site.Map.GemSpawnObject ??= site.Place("Gems", default, _ => { }).Add<GemHandles>();
-            var heap = fill.Places.Select((place, i) => treasure.SceneObject.AddChild("Gem", gem => Assemble(gem, place, i)).Require<Gems>());
+            var heap = fill.Places
+                .Select((place, i) => treasure.SceneObject.AddChild("Gem", gem => Assemble(gem, place, i)).Require<Gems>());
             treasure.gems = [.. treasure.gems, .. heap];
             site.Map.trGems = treasure.Transform;
             return treasure.SceneObject;

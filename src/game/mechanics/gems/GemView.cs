@@ -16,6 +16,8 @@ public sealed class GemView(Sprite gem) : Visual(DrawOrder.Gems)
     {
         list.AddSprite(gem, Transform.Matrix, Color);
         var glint = MathX.Repeat(Clock.Time + phase, period) / GlintSeconds;
-        if (glint < 1) list.AddSprite(Glint, MathX.Pose(Transform.Position + new Vector2(-0.05f, 0.07f), 45 * glint, new(float.SinPi(glint))), Color);
+        if (glint >= 1) return;
+        var facet = Transform.Position + new Vector2(-0.05f, 0.07f);
+        list.AddSprite(Glint, MathX.Pose(facet, 45 * glint, new Vector2(float.SinPi(glint))), Color);
     }
 }

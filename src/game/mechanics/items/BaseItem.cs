@@ -17,27 +17,4 @@ public abstract class BaseItem : Component, IItem
         ParticleEffect.Burst("dust", bounds.Center with { Y = bounds.Min.Y });
         SoundManager.Play(sounds => sounds.Thud);
     }
-
-    /// <summary>Breaks the turret that the collider belongs to, if it is one's.</summary>
-    protected static void CrushTurret(Collider other) => (other.Owner<IDieByFallingStone>() as BaseCannon)?.Smash();
-}
-
-/// <summary>A big stone. It breaks a turret that it runs into.</summary>
-public sealed class BigStoneItem : BaseItem
-{
-    protected override void OnContactBegin(Collider other)
-    {
-        base.OnContactBegin(other);
-        CrushTurret(other);
-    }
-}
-
-/// <summary>A chest, as a weight. It breaks a turret that it runs into.</summary>
-public sealed class ChestItem : BaseItem
-{
-    protected override void OnContactBegin(Collider other)
-    {
-        base.OnContactBegin(other);
-        CrushTurret(other);
-    }
 }

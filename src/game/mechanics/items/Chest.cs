@@ -18,7 +18,10 @@ public sealed class Chest(Figure saChest, SceneObject _pOpenChest) : Component
 
     protected override void OnStart()
     {
-        if (MapLevelManager.Instance is { questType: MapLevelManager.QUEST_TYPE.OPEN_CHEST } level && !fallingChest) level.trTarget = Transform;
+        if (MapLevelManager.Instance is { questType: MapLevelManager.QUEST_TYPE.OPEN_CHEST } level && !fallingChest)
+        {
+            level.trTarget = Transform;
+        }
         saChest.Completed += name =>
         {
             if (name != animOpen) return;
@@ -44,7 +47,7 @@ public sealed class Chest(Figure saChest, SceneObject _pOpenChest) : Component
         if (!_hasDetect && PlayerManager.instance is { CanDie: true } hero)
         {
             saChest.Play(firedAnimationName);
-            GameManager.instance.Mourned = Transform;
+            Game.Mourned = Transform;
             hero.OnPlayerDie(false, EDieReason.Sad);
             ObjectPoolerManager.ShowDestroyEffect(where);
         }

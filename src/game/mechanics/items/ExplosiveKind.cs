@@ -36,7 +36,8 @@ public static class ExplosiveKind
 
             // One that goes off at a touch is fixed in place, or the floor would set it off.
             (body.Kind, body.SpinDrag) = (onLever ? BodyKind.Dynamic : BodyKind.Kinematic, 1);
-            mine.Add(new SpriteView(onLever ? InCircuit("items/props#lever-mine", circuit) : Sprite.Load("items/props#mine"), DrawOrder.Items));
+            var look = onLever ? InCircuit("items/props#lever-mine", circuit) : Sprite.Load("items/props#mine");
+            mine.Add(new SpriteView(look, DrawOrder.Items));
             ShowReach(mine, blast);
             var effect = mine.AddEffect("explosion");
             mine.Add(new MineItem { collider2d = shell, effect = effect, radius = blast, isLeverActivated = onLever, controlID = circuit });

@@ -15,7 +15,8 @@ public static class ItemKind
 
     public static Placement ReadBigStone(LevelEntry entry) => Read(entry, ObjectNames.BigStone, StoneRadius, stone =>
     {
-        MakeLoose(stone, Tags.Stone, Layers.Boulder, mass: 8, new CircleCollider { Radius = StoneRadius, Material = Rough }).SpinDrag = 0.6f;
+        var shape = new CircleCollider { Radius = StoneRadius, Material = Rough };
+        MakeLoose(stone, Tags.Stone, Layers.Boulder, mass: 8, shape).SpinDrag = 0.6f;
         stone.AddSprite("items/props#big-stone", DrawOrder.Items);
         stone.Add<BigStoneItem>();
     });
@@ -99,7 +100,11 @@ public static class ItemKind
         return new PolygonCollider
         {
             Material = material,
-            Points = [new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y), new(-x, y - cut), new(-x, cut - y), new(cut - x, -y)],
+            Points =
+            [
+                new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y),
+                new(cut - x, y), new(-x, y - cut), new(-x, cut - y), new(cut - x, -y),
+            ],
         };
     }
 }

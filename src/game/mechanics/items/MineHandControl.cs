@@ -20,7 +20,10 @@ public sealed class MineHandControl(Transform handleRotRoot) : LevelObject, IMap
         After(ThrowTime, () =>
         {
             var mines = MapLevelManager.Instance.SceneObject.GetAllInChildren<MineItem>();
-            foreach (var mine in mines.Where(mine => mine.IsLeverActivated && mine.controlID == leverID).ToArray()) mine.RemoteActivate(this);
+            foreach (var mine in mines.Where(mine => mine.IsLeverActivated && mine.controlID == leverID).ToArray())
+            {
+                mine.RemoteActivate(this);
+            }
         });
     }
 

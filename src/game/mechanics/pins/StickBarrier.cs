@@ -26,6 +26,7 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
     /// <summary>The move under way, or a parked pin's next one, goes back to <see cref="vStartPos"/>.</summary>
     public bool moveBack;
 
+    /// <summary>The way a pin slides out, or that it glides between two places.</summary>
     public enum MOVETYPE
     {
         RIGHT,

@@ -24,7 +24,10 @@ public sealed class MovementPlatform(Body rig) : LevelObject, IMapObject, IExplo
     {
         if (moveSpeed == 0) return;
         var (here, goal) = (Transform.LocalPosition, isMoveToEndPos ? vPosStart : vPosEnd);
-        if (Vector2.Distance(here, goal) <= Near && turning is not { IsPending: true }) turning = After(waitTime, () => isMoveToEndPos = !isMoveToEndPos);
+        if (Vector2.Distance(here, goal) <= Near && turning is not { IsPending: true })
+        {
+            turning = After(waitTime, () => isMoveToEndPos = !isMoveToEndPos);
+        }
         if (here != goal) rig.MoveTo(Transform.Position + MathX.MoveTowards(here, goal, moveSpeed * Clock.DeltaTime) - here);
     }
 }

@@ -6,6 +6,8 @@ public static class PlatformKind
     private const float Thickness = 0.24f;
     private const float ArtWidth = 1.2f;
 
+    private static readonly PhysicsMaterial Grippy = new(Friction: 8);
+
     public static Placement Read(LevelEntry entry)
     {
         var (from, to) = (entry.At(), entry.Point("to"));
@@ -18,7 +20,7 @@ public static class PlatformKind
             return site.Place("Platform", from, platform =>
             {
                 platform.Layer = Layers.Wall;
-                platform.Add(new BoxCollider { Size = new Vector2(width, Thickness), Offset = drop, Material = new PhysicsMaterial(Friction: 8) });
+                platform.Add(new BoxCollider { Size = new Vector2(width, Thickness), Offset = drop, Material = Grippy });
                 platform.AddSprite("items/props#platform", DrawOrder.Walls - 1).Transform.LocalScale = new Vector2(width / ArtWidth, 1);
                 var body = platform.Add(new Body { Kind = BodyKind.Kinematic });
                 platform.Add(new MovementPlatform(body) { vPosStart = from, vPosEnd = to, moveSpeed = speed, waitTime = wait });
@@ -28,7 +30,7 @@ public static class PlatformKind
 
     private static void LayTrack(SceneObject track, Vector2 from, Vector2 to)
     {
-        var rail = track.Add(new LineView { Width = 0.07f, OutlineWidth = 0.02f, Color = Color.Hex("#9a94bd"), SortingOrder = DrawOrder.Decor + 4 });
+        var rail = track.Add(new LineView(DrawOrder.Decor + 4) { Width = 0.07f, OutlineWidth = 0.02f, Color = Color.Hex("#9a94bd") });
         rail.Points.AddRange([from, to]);
         foreach (var end in rail.Points) track.AddSprite("items/props#cog", DrawOrder.Decor + 5, end);
     }

@@ -3,6 +3,7 @@ namespace Corvel.Game;
 /// <summary>A portal. It swallows a character or a loose thing, each once a level, and lets it out of its partner.</summary>
 public sealed class PortalItem : Component
 {
+    /// <summary>A way out of a portal, or the aim of an arrow trap.</summary>
     public enum PortalDirection
     {
         Up,
@@ -59,7 +60,8 @@ public sealed class PortalItem : Component
     {
         Tags.Meat when collider.Get<WolfMeat>() is not null => collider.SceneObject,
         Tags.HeroBody or Tags.Wolf or Tags.Enemy or Tags.Meat => collider.SceneObject.Parent,
-        Tags.Hostage or Tags.Chest or Tags.Sword or Tags.Stone or Tags.HolyWater or Tags.Trap or Tags.Arrow or Tags.Fireball => collider.SceneObject,
+        Tags.Hostage or Tags.Chest or Tags.Sword or Tags.Stone or Tags.HolyWater => collider.SceneObject,
+        Tags.Trap or Tags.Arrow or Tags.Fireball => collider.SceneObject,
         _ => null,
     };
 
@@ -87,7 +89,9 @@ public sealed class PortalItem : Component
         traveller.Get<HostageManager>()?.saPlayer.ScaleX = side;
     }
 
-    /// <summary>Turns an arrow and returns the scale that points it the way out. A trap's arrows are drawn the other way round from an archer's.</summary>
+    /// <summary>
+    /// Turns an arrow and returns the scale that points it the way out. A trap's arrows are drawn the other way round from an archer's.
+    /// </summary>
     private Vector2 AimArrow(Transform arrow)
     {
         arrow.Rotation = direction is PortalDirection.Up or PortalDirection.Down ? 90 : 180;
@@ -99,15 +103,4 @@ public sealed class PortalItem : Component
     {
         if (traveller.IfAlive()?.Get<Body>() is { } body) (body.Enabled, body.Velocity) = (true, direction.ToVector() * speed);
     }
-}
-
-public static class PortalDirectionExtensions
-{
-    public static Vector2 ToVector(this PortalItem.PortalDirection direction) => direction switch
-    {
-        PortalItem.PortalDirection.Up => Vector2.UnitY,
-        PortalItem.PortalDirection.Down => -Vector2.UnitY,
-        PortalItem.PortalDirection.Left => -Vector2.UnitX,
-        _ => Vector2.UnitX,
-    };
 }

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// The two sides that an attacher joins.
 public sealed partial class Attacher
 {
     /// <summary>Which body an <see cref="Attachment"/> means: its target's own, or that of a rope's first or last node.</summary>

@@ -10,6 +10,7 @@ public sealed partial class Attacher : Component, IDrawsGizmos
     public Attachment attach1 = new(), attach2 = new();
     public AttachType attachType = AttachType.Pivotable;
 
+    /// <summary>Whether the two sides are joined at all, and may then turn about the joint.</summary>
     public enum AttachType
     {
         None,

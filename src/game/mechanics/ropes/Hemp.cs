@@ -8,19 +8,22 @@ public static class Hemp
 
     private static readonly PhysicsMaterial Fibre = new(Friction: 0.3f);
 
-    /// <summary>Adds a rope along the arc, pivoted on the world at its start and held at its far end as <paramref name="farEnd"/> says.</summary>
-    public static Rope Lay(SceneObject parent, RopeArc arc, float linkMass, int layer, RopeMaker.FixEndType farEnd) => parent.AddChild("Rope", rope =>
-    {
-        var line = rope.Add(new LineView(DrawOrder.Ropes) { Sprite = Sprite.Load("ropes/rope#twist") });
-        rope.Add(new Rope { lr = line, lineWidthMultiplier = Thickness, generateStrechBridgeColliders = true });
+    /// <summary>
+    /// Adds a rope along the arc, pivoted on the world at its start and held at its far end as <paramref name="farEnd"/> says.
+    /// </summary>
+    public static Rope Lay(SceneObject parent, RopeArc arc, float linkMass, int layer, RopeMaker.FixEndType farEnd) =>
+        parent.AddChild("Rope", rope =>
+        {
+            var line = rope.Add(new LineView(DrawOrder.Ropes) { Sprite = Sprite.Load("ropes/rope#twist") });
+            rope.Add(new Rope { lr = line, lineWidthMultiplier = Thickness, generateStrechBridgeColliders = true });
 
-        // The maker centres the first node on the start of its path, and lays the last one only if the path passes its centre.
-        var maker = rope.Add(new RopeMaker { end1 = arc.Links[0].Middle, end2 = arc.Links[^1].To, fixEnd2 = farEnd });
-        maker.jointAngleLimits = (-SharpestBend, SharpestBend);
-        maker.midPoints.AddRange(arc.Links.Skip(1).Select(link => link.From));
-        maker.ropeNodePrefabs.Add(new Template("RopeNode", node => AssembleLink(node, arc.LinkLength, linkMass, layer)));
-        maker.CreateRope();
-    }).Require<Rope>();
+            // The maker centres the first node on the start of its path, and lays the last one only if the path passes its centre.
+            var maker = rope.Add(new RopeMaker { end1 = arc.Links[0].Middle, end2 = arc.Links[^1].To, fixEnd2 = farEnd });
+            maker.jointAngleLimits = (-SharpestBend, SharpestBend);
+            maker.midPoints.AddRange(arc.Links.Skip(1).Select(link => link.From));
+            maker.ropeNodePrefabs.Add(new Template("RopeNode", node => AssembleLink(node, arc.LinkLength, linkMass, layer)));
+            maker.CreateRope();
+        }).Require<Rope>();
 
     /// <summary>Draws a knot over one of the node's ends, with the rope leaving it towards the node's middle.</summary>
     public static void AddKnot(RopeNode node, Vector2 end, int sortingOrder) =>

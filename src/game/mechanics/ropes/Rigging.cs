@@ -36,8 +36,8 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget, IDr
         {
             if (isCut) return null;
             var nodes = rope.GetNodes();
-            var swipes = Enumerable.Range(1, nodes.Count - 2).OrderBy(i => Math.Abs(i - nodes.Count / 2)).Select(i => SwipeAcross(nodes[i]));
-            return swipes.OrderBy(TouchesAnotherThing).First();
+            var middleFirst = Enumerable.Range(1, nodes.Count - 2).OrderBy(i => Math.Abs(i - nodes.Count / 2));
+            return middleFirst.Select(i => SwipeAcross(nodes[i])).OrderBy(TouchesAnotherThing).First();
         }
     }
 

@@ -1,5 +1,6 @@
 namespace Corvel.Game;
 
+// How a rope parts, and what becomes of the pieces.
 public sealed partial class Rope
 {
     private const float FadeSeconds = 1.5f;
@@ -80,7 +81,8 @@ public sealed partial class Rope
     {
         var twin = new SceneObject(Name) { Layer = SceneObject.Layer };
         var place = twin.Transform;
-        (place.LocalPosition, place.LocalRotation, place.LocalScale) = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
+        (place.LocalPosition, place.LocalRotation, place.LocalScale) =
+            (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
         var piece = twin.Add(new Rope
         {
             lr = lr is null ? null : twin.Add(new LineView(lr.SortingOrder) { Sprite = lr.Sprite, Width = lr.Width, Color = lr.Color }),

@@ -29,7 +29,9 @@ public sealed class RopeArc
 
     public IReadOnlyList<Segment> Links { get; }
 
-    /// <summary>Finds, by halving, the degrees to turn at each joint for <paramref name="count"/> links of length 1 to span that far.</summary>
+    /// <summary>
+    /// Finds, by halving, the degrees to turn at each joint for <paramref name="count"/> links of length 1 to span that far.
+    /// </summary>
     private static float BendToSpan(float distance, int count)
     {
         var (least, most) = (0f, 360f / count);

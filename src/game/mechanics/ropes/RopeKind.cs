@@ -2,7 +2,9 @@ using static Corvel.Game.Attacher;
 
 namespace Corvel.Game;
 
-/// <summary>The <c>rope</c> of a level file: it hangs a load from an iron ring, or is slung between two rings for things to lie in.</summary>
+/// <summary>
+/// The <c>rope</c> of a level file: it hangs a load from an iron ring, or is slung between two rings for things to lie in.
+/// </summary>
 public static class RopeKind
 {
     /// <summary>How far the middle of a ring keeps from a wall's face.</summary>

@@ -1,6 +1,8 @@
 namespace Corvel.Game;
 
-/// <summary>Lays the nodes of a <see cref="Game.Rope"/> along a few control points in its object's space, while a level is assembled.</summary>
+/// <summary>
+/// Lays the nodes of a <see cref="Game.Rope"/> along a few control points in its object's space, while a level is assembled.
+/// </summary>
 public sealed class RopeMaker : Component, IDrawsGizmos
 {
     public readonly List<Vector2> midPoints = [];

@@ -1,6 +1,8 @@
 namespace Corvel.Game;
 
-/// <summary>Holds a hanging rope straight while its tether is taut, as the load's weight would if the links bore it, and calms its swing.</summary>
+/// <summary>
+/// Holds a hanging rope straight while its tether is taut, as the load's weight would if the links bore it, and calms its swing.
+/// </summary>
 public sealed class Tension(Rope rope, TetherJoint tether) : Component
 {
     /// <summary>A tether this near its full length counts as taut.</summary>

@@ -1,6 +1,8 @@
 namespace Corvel.Game;
 
-/// <summary>A turret: it spits a fireball whenever the nearest thing before it is someone it can hurt. It faces left at a scale of +1.</summary>
+/// <summary>
+/// A turret: it spits a fireball whenever the nearest thing before it is someone it can hurt. It faces left at a scale of +1.
+/// </summary>
 public abstract class BaseCannon : LevelObject
 {
     protected const string idleName = "Idle";
@@ -54,7 +56,7 @@ public abstract class BaseCannon : LevelObject
         GameManager.instance.enemyKill++;
         rig.Velocity = default;
         MapLevelManager.Instance?.allCannonEnemies.Remove(this);
-        if (MapLevelManager.Instance is { IsCleared: true }) PlayerManager.instance?.OnWin(false);
+        MapLevelManager.Instance?.WinIfCleared();
     }
 
     public virtual void OnTakeHolyWater(Transform bottle)
@@ -106,7 +108,8 @@ public abstract class BaseCannon : LevelObject
         ShootCooldown = cooldownTime;
         SoundManager.Play(sounds => sounds.dragonAttack);
         var fireball = cannonPrefab.Instantiate(shootLocate.Position, parent: SceneObject.Parent);
-        fireball.Require<CannonBall>().rigidbody2D.Velocity = (-Vector2.UnitX * Transform.LocalScale).Rotated(Transform.Rotation) * shootSpeed;
+        var forwards = (-Vector2.UnitX * Transform.LocalScale).Rotated(Transform.Rotation);
+        fireball.Require<CannonBall>().rigidbody2D.Velocity = forwards * shootSpeed;
         foreach (var own in SceneObject.GetAllInChildren<Collider>()) Physics.Ignore(own, fireball.Require<Collider>());
     }
 }

@@ -9,7 +9,7 @@ public static class TrapKind
     public static Placement ReadDragon(LevelEntry entry)
     {
         var at = entry.At();
-        var (facing, isEnemy) = (entry.Facing(otherwise: at.X > 0 ? -1 : 1), entry.Flag("enemy", otherwise: true));
+        var (facing, isEnemy) = (entry.FacingFrom(at), entry.Flag("enemy", otherwise: true));
         return site => site.Place("Dragon", at, dragon =>
         {
             dragon.Transform.LocalScale = new Vector2(-facing, 1);
@@ -75,11 +75,12 @@ public static class TrapKind
         dragon.AddFooting(height: 0.44f).Feet.SceneObject.Layer = Layers.DeadBody;
         dragon.Add<GroundShadow>();
         var body = dragon.AddChild("Body", part => part.Layer = Layers.Turret);
+        var shape = new CapsuleCollider { Size = new Vector2(0.66f, DragonHeight - 0.04f), Offset = new Vector2(0, 0.52f) };
         var cannon = dragon.Add(new Cannon
         {
             isEnemy = isEnemy,
             rig = dragon.Require<Body>(),
-            mainCollider = body.Add(new CapsuleCollider { Size = new Vector2(0.66f, DragonHeight - 0.04f), Offset = new Vector2(0, 0.52f) }),
+            mainCollider = body.Add(shape),
             searchZone = SearchZone.AddTo(dragon, mouth),
             shootLocate = dragon.AddChild("Mouth", part => part.Transform.LocalPosition = mouth).Transform,
             handler = view.SceneObject.Add<CannonAttackHandler>(),

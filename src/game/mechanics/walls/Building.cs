@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvel.Game;
 
-/// <summary>The look of a level's architecture, worked out from its walls alone: masonry, battlements, the room behind and its torches.</summary>
+/// <summary>
+/// The look of a level's architecture, worked out from its walls alone: masonry, battlements, the room behind and its torches.
+/// </summary>
 internal sealed class Building
 {
     private const float MerlonWidth = 0.56f;

@@ -3,6 +3,7 @@ namespace Corvel.Game;
 /// <summary>The <c>decor</c> and <c>room</c> of a level file, which change only how the building looks.</summary>
 public static class DecorKind
 {
+    /// <summary>The values of a decor's <c>type</c>.</summary>
     private enum Decor
     {
         Torch,

@@ -1,6 +1,8 @@
 namespace Corvel.Game;
 
-/// <summary>Works out, on a grid, what is indoors: the rooms given, or else what the walls and pins close in or would hold water in.</summary>
+/// <summary>
+/// Works out, on a grid, what is indoors: the rooms given, or else what the walls and pins close in or would hold water in.
+/// </summary>
 internal sealed class FloorPlan
 {
     /// <summary>Small enough that the grid's steps stay hidden behind a wall.</summary>
@@ -70,7 +72,8 @@ internal sealed class FloorPlan
 
     private Vector2 MiddleOf(int x, int y) => origin + new Vector2(x, y) * Cell;
 
-    private (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Round((point.X - origin.X) / Cell), (int)MathF.Round((point.Y - origin.Y) / Cell));
+    private (int X, int Y) CellOf(Vector2 point) =>
+        ((int)MathF.Round((point.X - origin.X) / Cell), (int)MathF.Round((point.Y - origin.Y) / Cell));
 
     private bool[,] Grid(Func<int, int, bool> rule)
     {
@@ -93,11 +96,21 @@ internal sealed class FloorPlan
     }
 
     // A point is within an outline if a ray from it crosses an odd number of its edges.
-    private static bool Holds(IReadOnlyList<Vector2> outline, Vector2 point) =>
-        outline.Zip(outline.Skip(1).Append(outline[0]), (a, b) =>
-            a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y)).Count(crosses => crosses) % 2 == 1;
+    private static bool Holds(IReadOnlyList<Vector2> outline, Vector2 point)
+    {
+        var isInside = false;
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Count]);
+            var spansHeight = (a.Y > point.Y) != (b.Y > point.Y);
+            if (spansHeight && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y)) isInside = !isInside;
+        }
 
-    private bool[,] Within(List<IReadOnlyList<Vector2>> rooms) => Grid((x, y) => !barrier[x, y] && rooms.Any(room => Holds(room, MiddleOf(x, y))));
+        return isInside;
+    }
+
+    private bool[,] Within(List<IReadOnlyList<Vector2>> rooms) =>
+        Grid((x, y) => !barrier[x, y] && rooms.Any(room => Holds(room, MiddleOf(x, y))));
 
     // Where a doorway lets the open air into most of the building, settle for what has walls on three sides.
     private bool[,] Enclosed()
@@ -129,7 +142,8 @@ internal sealed class FloorPlan
         }
 
         bool IsInUse(Vector2 point) =>
-            things.Exists(thing => Vector2.Distance(thing.Center, point) < Cell) || pins.Any(pin => pin.DistanceSquaredTo(point) < 4 * Cell * Cell);
+            things.Exists(thing => Vector2.Distance(thing.Center, point) < Cell)
+            || pins.Any(pin => pin.DistanceSquaredTo(point) < 4 * Cell * Cell);
     }
 
     /// <summary>Clears the set cells that can be reached from <paramref name="start"/> by those steps, and returns them.</summary>

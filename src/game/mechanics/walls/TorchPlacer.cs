@@ -24,7 +24,8 @@ internal static class TorchPlacer
 
         return chosen;
 
-        bool IsFree(Vector2 point) => layout.ClearanceAt(point) >= LeastClearance && !layout.Occupied.Any(area => area.Grown(0.35f).Contains(point));
+        bool IsFree(Vector2 point) =>
+            layout.ClearanceAt(point) >= LeastClearance && !layout.Occupied.Any(area => area.Grown(0.35f).Contains(point));
 
         bool HasRoomFor(Vector2 point) => chosen.Count < MostTorches && chosen.All(other => Vector2.Distance(other, point) >= Apart);
     }

@@ -13,12 +13,3 @@ public sealed class GroundEnemy(EnemyBase enemyBase) : Component
         else if (dieByIce && other.IsTagged(Tags.Ice)) enemyBase.OnDie_(EDieReason.Ice);
     }
 }
-
-/// <summary>The crown of an enemy's head: a stone, a chest or a sword that lands here kills it.</summary>
-public sealed class HeadEnemy(EnemyBase enemyBase) : Component
-{
-    protected override void OnOverlapBegin(Collider other)
-    {
-        if (!enemyBase.IsTakeHolyWater && (other.Crushes() || other.IsTagged(Tags.Sword))) enemyBase.OnDie_(EDieReason.Normal);
-    }
-}

@@ -1,0 +1,4 @@
+namespace Corvel.Game;
+
+/// <summary>Shoots from where it stands.</summary>
+public sealed class EnemyRange : EnemyBase;
