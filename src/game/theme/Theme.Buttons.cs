@@ -32,7 +32,7 @@ public static partial class Theme
         var button = parent.AddBlankButton(name, place, Piece.Button, tone).WithIcon(icon, 0.7f);
         var size = button.SceneObject.Rect().Size;
         button.Face().Require<ButtonFace>().Icon!.Rect.Position += new Vector2(0, size.Y * 0.06f);
-        var lip = Place.Bottom(0, size.Y * 0.17f, size.X - 8, 60);
+        var lip = Place.Bottom(0, size.Y * 0.17f, size.X - 26, 60);
         button.text = button.Face().AddText("Caption", lip, text, MathF.Round(12 + size.Y * 0.13f));
         return button;
     }

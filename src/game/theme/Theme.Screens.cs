@@ -29,16 +29,23 @@ public static partial class Theme
     public static SceneObject AddPage(this SceneObject root, string title, Tone? tone = null)
     {
         if (root.Get<Canvas>() is null) root.AddCanvas();
-        var wall = root.AddPiece("Page", Place.Fill(), Piece.Wall, tone ?? Tone.Purple);
-        wall.BlocksPointer = true;
+        var wall = root.AddWall("Page", tone ?? Tone.Purple);
         var page = wall.SceneObject;
-        var pattern = page.AddImage("Pattern", Place.Fill(), Art("pattern")).Tinted(Color.White.WithAlpha(0.07f));
-        pattern.Uv = new Rect(default, Screen.Bounds.Size / 180);
-        pattern.SceneObject.Add(new ImageClamp { eDirection = ImageClamp.EDirection.Up, speed = 0.08f });
         var header = page.AddPiece("Header", Place.Top(0, -105, Screen.Width, 210), Piece.Header, Tone.Night).SceneObject;
         header.AddText("Title", Place.Left(400, 16, 420, 110), title, 68).Aligned(Align.Left);
         root.Add(new PopupMotion(wall, null));
         return page;
+    }
+
+    /// <summary>Covers the whole screen with a slowly rising pattern, and keeps the pointer from what is behind.</summary>
+    public static Image AddWall(this SceneObject parent, string name, Tone tone)
+    {
+        var wall = parent.AddPiece(name, Place.Fill(), Piece.Wall, tone);
+        wall.BlocksPointer = true;
+        var pattern = wall.SceneObject.AddImage("Pattern", Place.Fill(), Art("pattern")).Tinted(Color.White.WithAlpha(0.07f));
+        pattern.Uv = new Rect(default, Screen.Bounds.Size / 180);
+        pattern.SceneObject.Add(new ImageClamp { eDirection = ImageClamp.EDirection.Up, speed = 0.08f });
+        return wall;
     }
 
     /// <summary>The label of a dialog's or a page's title.</summary>

@@ -13,7 +13,7 @@ public static partial class Theme
     public static readonly Color Highlight = Color.Hex("#ffd23d");
 
     /// <summary>Text that warns, and prices out of reach.</summary>
-    public static readonly Color Alert = Color.Hex("#ff6b74");
+    public static readonly Color Alert = Color.Hex("#ffadad");
 
     public static Sprite Art(string name) => Sprite.Load($"ui/theme#{name}");
 
@@ -36,6 +36,14 @@ public static partial class Theme
     {
         var label = parent.AddLabel(name, place, text, size);
         (label.Color, label.Wrap) = (Sepia, true);
+        return label;
+    }
+
+    /// <summary>One line that stands out on paper, where outlined gold would blur.</summary>
+    public static Label AddHeading(this SceneObject parent, string name, Place place, string text = "", float size = 50)
+    {
+        var label = parent.AddLabel(name, place, text, size);
+        label.Color = Color.Hex(Tone.Purple.Lip);
         return label;
     }
 

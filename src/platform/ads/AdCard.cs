@@ -7,6 +7,7 @@ public sealed class AdCard : Component
     public const float BannerHeight = 64;
 
     private const int SortingOrder = 10_000;
+    private const string Title = "Advertisement";
 
     private Image progress = null!;
     private Label caption = null!;
@@ -20,8 +21,8 @@ public sealed class AdCard : Component
         var back = root.AddImage("AdBody", place);
         back.Color = background;
         back.SceneObject.Add<Button>().Clicked += clicked;
-        back.SceneObject.AddLabel("Title", Place.At(0, 0, 900, 90), "Advertisement", size: format == AdFormat.Banner ? 34 : 72);
-        if (format != AdFormat.Banner) AddCloseButton(root, close);
+        if (format == AdFormat.Banner) back.SceneObject.AddLabel("Title", Place.Fill(), Title, size: 34);
+        else AddFullScreenParts(root, close);
         if (format == AdFormat.Rewarded) root.Add(new AdCard { watched = watched }).AddProgress();
         root.Spawn().SurviveSceneLoads();
         return root;
@@ -37,20 +38,22 @@ public sealed class AdCard : Component
         finish();
     }
 
-    private static void AddCloseButton(SceneObject root, Action close)
+    private static Sprite Art(string name) => Sprite.Load($"ui/ad-card#{name}");
+
+    private static void AddFullScreenParts(SceneObject root, Action close)
     {
-        var face = root.AddImage("CloseAd", Place.TopRight(-160, -100, 240, 110));
-        face.Color = Color.White.WithAlpha(0.2f);
+        root.AddImage("Screen", Place.At(0, 170, 1040, 960), Art("screen"));
+        root.AddLabel("Title", Place.At(0, -270, 900, 110), Title, size: 84);
+        var face = root.AddImage("CloseAd", Place.TopRight(-166, -100, 260, 120), Art("button"));
         face.SceneObject.Add<Button>().Clicked += close;
-        face.SceneObject.AddLabel("Caption", Place.Fill(), "Close", size: 48);
+        face.SceneObject.AddLabel("Caption", Place.Fill(0, 0, 0, 14), "Close", size: 48);
     }
 
     private void AddProgress()
     {
-        var track = SceneObject.AddImage("Track", Place.At(0, -120, 700, 20));
-        track.Color = Color.White.WithAlpha(0.2f);
-        progress = track.SceneObject.AddImage("Progress", Place.Fill());
+        var track = SceneObject.AddImage("Track", Place.At(0, -400, 720, 56), Art("track"));
+        progress = track.SceneObject.AddImage("Progress", Place.Fill(), Art("fill"));
         progress.Fill = 0;
-        caption = SceneObject.AddLabel("Hint", Place.At(0, -200, 900, 70), "Watch to the end for your reward.", size: 42);
+        caption = SceneObject.AddLabel("Hint", Place.At(0, -500, 900, 70), "Watch to the end for your reward.", size: 42);
     }
 }

@@ -38,21 +38,23 @@ internal static class ResultPanel
         win.AddSparkles(Place.At(0, 660, 1000, 340), count: 10);
         win.AddRibbon("Victory", Ribbon, "VICTORY!", Tone.Gold).SceneObject.Parent!.PoppingIn();
 
-        var rewards = win.AddUi("Rewards", Place.At(0, -356, 800, 110));
+        win.AddCard("Tally", Place.At(0, -432, 940, 280), Tone.Purple);
+        var rewards = win.AddUi("Rewards", Place.At(0, -366, 800, 110));
         rewards.AddRow(spacing: 60).Alignment = Align.Center;
-        var coins = rewards.AddCoinCounter("Reward", Place.Sized(330, 104));
+        var coins = rewards.AddCoinCounter("Reward", Place.Sized(320, 92));
         coins.SceneObject.PoppingIn(0.1f);
         game.txtCoinReward = coins.Total;
-        var bonus = rewards.AddCoinCounter("Bonus", Place.Sized(240, 104));
+        var bonus = rewards.AddCoinCounter("Bonus", Place.Sized(230, 92));
         bonus.SceneObject.PoppingIn(0.25f).Hidden();
         (bonus.Total.Text, game.bonusIcon) = ("+1", bonus.Coin);
-        game.progressHandle = WinProgressHandle.AddTo(win, Place.At(-30, -500, 720, 68));
+        game.progressHandle = WinProgressHandle.AddTo(win, Place.At(-40, -486, 740, 68));
 
         var buttons = win.AddUi("WinButtons", Place.At(0, ButtonsY, 0, 0));
         var multiply = buttons.AddVideoButton("Multiply", LeftButton, "", Tone.Gold, Theme.Icon("coin-pile"));
         multiply.Bind(game.OnX2Coin);
-        multiply.Face().AddText("Factor", Place.TopLeft(30, -4, 130, 80), $"x{Config.ValueIncreateWatchAdsWinLevel}", 60, Theme.Highlight)
-            .SceneObject.Moving(new IdleMotion { Pulse = 0.1f, Sway = 8, Period = 1.1f });
+        multiply.Face().AddPiece("Rosette", Place.TopLeft(0, 0, 96, 96), Piece.Round, Tone.Red).SceneObject
+            .Moving(new IdleMotion { Pulse = 0.1f, Sway = 8, Period = 1.1f })
+            .AddText("Factor", Place.Fill(10, 0, 10, 14), $"x{Config.ValueIncreateWatchAdsWinLevel}", 44);
         (game.btnx3Coin, game.txtX5CoinReward) = (multiply.SceneObject, multiply.Text);
         game.fetchIncreaseRewardWin = multiply.AddVideoMarker();
         var next = buttons.AddButton("Next", RightButton, "NEXT", Tone.Green, Theme.Glyph("play"));

@@ -30,8 +30,8 @@ public sealed class BouderAchievment : Component
         var row = card.Add(new BouderAchievment
         {
             index = index,
-            nameQuestText = card.AddText("Name", Place.Left(478, 72, 464, 64), size: 46, color: Theme.Highlight).Aligned(Align.Left),
-            desQuestText = card.AddBody("Description", Place.Left(478, 10, 464, 50), size: 34).Aligned(Align.Left),
+            nameQuestText = card.AddHeading("Name", Place.Left(478, 72, 464, 64), size: 48).Aligned(Align.Left),
+            desQuestText = card.AddBody("Description", Place.Left(478, 10, 464, 50), size: 36).Aligned(Align.Left),
             rewardText = card.AddBody("Reward", Place.Right(-102, 64, 150, 64)).Aligned(Align.Left),
             fillImg = card.AddBar("Bar", bar, Tone.Green),
             processText = card.AddText("Progress", bar, size: 36),

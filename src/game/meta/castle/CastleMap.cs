@@ -10,16 +10,16 @@ public sealed record CastleMap(string Name, Sprite Ground, Sprite Roads, Sprite 
     {
         var blueprints = Content.ReadYaml("castle/blueprints.yaml").Fields
             .ToDictionary(entry => entry.Key, entry => Blueprint.Read(entry.Value));
-        var plots = file["plots"].Items.Select(plot => plot.Vector2 / Sprite.PixelsPerUnit).ToArray();
-        var maps = file["maps"].Items.Select(map => map.ReadAll(node => Read(node, blueprints, plots))).ToArray();
+        var maps = file["maps"].Items.Select(map => map.ReadAll(node => Read(node, blueprints))).ToArray();
         return maps.Length == DataController.CastleMapLevels.Count
             ? maps
             : throw file["maps"].Error($"expected {DataController.CastleMapLevels.Count} maps");
     }
 
-    private static CastleMap Read(ContentNode map, Dictionary<string, Blueprint> blueprints, Vector2[] plots)
+    private static CastleMap Read(ContentNode map, Dictionary<string, Blueprint> blueprints)
     {
         var kit = new BuildingKit(map["art"].Text, map["colors"].Fields.ToDictionary(color => color.Key, color => color.Value.Text));
+        var plots = map["plots"].Items.Select(plot => plot.Vector2 / Sprite.PixelsPerUnit).ToArray();
         var buildings = map["buildings"].Fields.ToArray();
         if (buildings.Length != DataController.BuildingsPerMap || buildings.Length != plots.Length)
         {

@@ -6,8 +6,9 @@ internal sealed class HeroReveal(RigView hero, RigView pet, Label name) : Compon
     public static HeroReveal AddTo(SceneObject root)
     {
         var screen = root.AddUi("HeroReveal", Place.Fill()).Hidden();
-        screen.AddDimmer().Color = Color.Hex("#2a1860");
-        screen.AddRays(0, 120, 1300);
+        screen.AddWall("Wall", Tone.Purple);
+        screen.AddRays(0, 120, 1080);
+        screen.AddSparkles(Place.At(0, 150, 960, 900), count: 10);
         var show = screen.AddUi("Show", Place.Fill()).PoppingIn();
         show.AddRibbon("Title", Place.At(0, 640, 800, 170), "NEW HERO!", Tone.Red);
         show.AddPiece("Stand", Place.At(0, -190, 560, 202), Piece.Pedestal, Tone.Gold);
@@ -15,7 +16,7 @@ internal sealed class HeroReveal(RigView hero, RigView pet, Label name) : Compon
         var name = show.AddText("Name", Place.At(0, -380, 900, 120), size: 88, color: Theme.Highlight);
         show.AddText("Hint", Place.At(0, -475, 900, 60), "He is waiting in your skins", 42);
         show.AddButton("Continue", Place.At(0, -650, 500, 160), "CONTINUE", Tone.Green).Bind(() => screen.SetActive(false));
-        var reveal = screen.Add(new HeroReveal(hero, show.AddCompanion(-340, 0, 2.4f), name));
+        var reveal = screen.Add(new HeroReveal(hero, show.AddCompanion(-320, 20, 2.2f), name));
         screen.AddWorldSpace("Confetti", 0, 100).Add(new ParticleEffect("confetti") { PlaysOnEnable = true });
         return reveal;
     }

@@ -17,18 +17,20 @@ public abstract class Offer : Component
         var root = canvas.AddUi(GetType().Name, Place.Fill()).Hidden();
         root.AddCanvas(canvas.Require<Canvas>().SortingOrder);
         root.Add(this);
-        var panel = root.AddDialog(title, 880, 1360);
-        panel.AddRays(0, 220, 780);
-        panel.AddPiece("Stand", Place.At(0, -66, 460, 166), Piece.Pedestal, Tone.Purple);
-        skeleton = panel.AddRig("Prize", prize, 0, -40, scale);
+        var panel = root.AddDialog(title, 940, 1500);
+        var stage = panel.AddWell("Stage", Place.At(0, 170, 780, 880), Tone.Night);
+        stage.AddRays(0, 70, 740);
+        stage.AddSparkles(Place.Fill(60));
+        panel.AddPiece("Stand", Place.At(0, -46, 460, 166), Piece.Pedestal, Tone.Purple);
+        skeleton = panel.AddRig("Prize", prize, 0, -20, scale);
         effectClaim = panel.AddWorldSpace("Confetti", 0, 60).Hidden();
         effectClaim.Add(new ParticleEffect("confetti") { PlaysOnEnable = true });
 
-        var claim = panel.AddVideoButton("Claim", Place.Bottom(0, 290, 540, 160), "CLAIM", Tone.Green, Theme.Icon("gift"));
+        var claim = panel.AddVideoButton("Claim", Place.Bottom(0, 340, 560, 170), "CLAIM", Tone.Green, Theme.Icon("gift"));
         (btnClaim, fetch) = (claim, claim.AddVideoMarker());
-        btnNoThanks = panel.AddPictureButton("NoThanks", Place.Bottom(0, 140, 420, 100));
+        btnNoThanks = panel.AddPictureButton("NoThanks", Place.Bottom(0, 170, 420, 100));
         btnNoThanks.Face().AddBody("Caption", Place.Fill(), "No, thanks", 44);
-        btnContinue = panel.AddButton("Continue", Place.Bottom(0, 200, 540, 160), "CONTINUE", Tone.Blue);
+        btnContinue = panel.AddButton("Continue", Place.Bottom(0, 280, 560, 170), "CONTINUE", Tone.Blue);
         return panel;
     }
 

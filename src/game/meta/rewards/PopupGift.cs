@@ -10,8 +10,8 @@ public sealed class PopupGift : Offer
     public static PopupGift AddTo(SceneObject canvas)
     {
         var offer = new PopupGift();
-        var panel = offer.Assemble(canvas, "A GIFT!", Rig.Load("gift"), scale: 2.2f);
-        offer.amount = panel.AddCoinCounter("Amount", Place.At(10, -215, 380, 100)).Total;
+        var panel = offer.Assemble(canvas, "A GIFT!", Rig.Load("gift"), scale: 2.4f);
+        offer.amount = panel.AddCoinCounter("Amount", Place.At(10, -196, 380, 100)).Total;
         offer.amount.SceneObject.Parent!.Require<Image>().Alpha = 1;
         return offer;
     }

@@ -13,10 +13,10 @@ public sealed class PopupNewSkin : Offer
     {
         var offer = new PopupNewSkin();
         var panel = offer.Assemble(canvas, "NEW HERO!", Rig.Load("hero"), scale: 2.5f);
-        offer.txtName = panel.AddBody("Name", Place.At(0, -210, 720, 90), size: 66);
-        offer.txtCost = panel.AddCoinCounter("Cost", Place.At(274, -112, 210, 68)).Total;
+        offer.txtName = panel.AddText("Name", Place.At(0, -196, 720, 100), size: 72, color: Theme.Highlight);
+        offer.txtCost = panel.AddCoinCounter("Cost", Place.At(262, 500, 210, 68)).Total;
         offer.CostHolder.Require<Image>().Alpha = 1;
-        offer.CostHolder.AddText("Worth", Place.At(10, 56, 200, 50), "WORTH", 34, Theme.Highlight);
+        offer.CostHolder.AddText("Worth", Place.At(10, 60, 200, 50), "WORTH", 36, Theme.Highlight);
         return offer;
     }
 

@@ -8,7 +8,7 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
     private const float OfferDelay = 1.2f;
 
     private static readonly (string, string)[] Unlit =
-        [("light", "#9a8fc0"), ("face", "#6c6098"), ("shade", "#51467a"), ("trim", "#b9b0d8")];
+        [("light", "#fff"), ("face", "#c4c0d4"), ("shade", "#9d98b3"), ("trim", "#e0dcec")];
 
     public float valueIncreaseMin = Config.WinProgressStep.Min, valueIncreaseMax = Config.WinProgressStep.Max;
 
@@ -31,7 +31,7 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
 
         Image AddPrize(string name)
         {
-            var icon = root.AddIcon(name, Place.Right(16, 10, 150, 150), null);
+            var icon = root.AddIcon(name, Place.Right(24, 18, 140, 140), null);
             icon.SceneObject.Moving(new IdleMotion { Sway = 5 });
             return icon;
         }

@@ -103,7 +103,7 @@ public abstract class SkinCell(PopupSkin popupSkin, int index) : Component
         wear.AddBody("Caption", Place.Fill(), "WEAR", 36);
         worn = face.AddUi("Worn", footer);
         worn.AddIcon("Tick", Place.Left(30, 0, 64, 64), Theme.Icon("tick"));
-        worn.AddText("Caption", Place.Fill(66, 0, 0, 0), "WEARING", 36, Theme.Highlight);
+        worn.AddHeading("Caption", Place.Fill(66, 0, 0, 0), "WEARING", 36);
         btnPurchase = face.AddBlankButton("Buy", Place.Bottom(0, 62, 276, 96), Piece.Button, Tone.Green);
         txtCoinPurchase = AddOffer("Price", Theme.Icon("coin"), "");
         return face;

@@ -8,7 +8,7 @@ public sealed class PopupRankHalloween : RankingPopup
 
     private PopupRankHalloween(SceneObject root) : base(root, "EVENT RANKING", Tone.Orange)
     {
-        heading = Panel.AddText("Heading", Place.Top(0, -172, 460, 80), size: 48, color: Theme.Highlight);
+        heading = Panel.AddHeading("Heading", Place.Top(0, -172, 460, 80), size: 54);
         pictures = [AddPicture(-290), AddPicture(290)];
     }
 

@@ -7,6 +7,7 @@ namespace Corvel.Game;
 public abstract partial class RankingPopup
 {
     private const float RowWidth = 820, RowPitch = 104;
+    private const int AloneNoteRows = 3;
 
     private static readonly Color[] fiveColors =
         [Color.Hex("#ffd84d"), Color.Hex("#d3e0f7"), Color.Hex("#ffbd8c"), Color.Hex("#fffaf0"), Color.Hex("#a8f08a")];
@@ -22,16 +23,9 @@ public abstract partial class RankingPopup
     {
         Panel = root.AddDialog(title, 980, 1680, tone);
         var well = Panel.AddWell("Board", Place.Top(0, -765, RowWidth + 36, RowsPerPage * RowPitch + 30));
-        for (var i = 0; i < RowsPerPage; i++)
-        {
-            well.AddPiece("Slot", RowPlace(i, inset: 14), Piece.Pill, Tone.Night).Tinted(Theme.Sepia.WithAlpha(0.08f));
-        }
-        if (GameOptions.Current.Server is null)
-        {
-            const string alone = "This board lives on your computer.\nPlay on a server to meet other heroes.";
-            well.AddBody("Alone", RowPlace(RowsPerPage - 1), alone, 30);
-        }
-
+        var isAlone = GameOptions.Current.Server is null;
+        for (var i = 0; i < RowsPerPage - (isAlone ? AloneNoteRows : 0); i++) AddEmptySlot(well, i);
+        if (isAlone) AddAloneNote(well);
         leaderboardContentObj = well.AddUi("Rows", Place.Fill());
         datas = [.. Enumerable.Range(0, RowsPerPage).Select(AddRow)];
         fetchObj = well.AddSpinner("Spinner", Place.At(0, 0, 150, 150));
@@ -87,6 +81,25 @@ public abstract partial class RankingPopup
     }
 
     private static Place RowPlace(int index, float inset = 0) => Place.Top(0, -68 - index * RowPitch, RowWidth - inset, 100 - inset);
+
+    private static void AddEmptySlot(SceneObject well, int index)
+    {
+        var faint = Theme.Sepia.WithAlpha(0.1f);
+        var slot = well.AddPiece("Slot", RowPlace(index, inset: 14), Piece.Pill, Tone.Night).Tinted(faint).SceneObject;
+        slot.AddIcon("Person", Place.Left(58, 0, 56, 56), Theme.Glyph("person")).Tinted(Theme.Sepia.WithAlpha(0.2f));
+        slot.AddPiece("Name", Place.Left(280, 0, 320, 26), Piece.Pill, Tone.Night).Tinted(faint);
+        slot.AddPiece("Value", Place.Right(-80, 0, 90, 26), Piece.Pill, Tone.Night).Tinted(faint);
+    }
+
+    private static void AddAloneNote(SceneObject well)
+    {
+        var note = well.AddWell("Alone", Place.Bottom(0, 168, RowWidth - 14, AloneNoteRows * RowPitch - 20), Tone.Night);
+        note.AddGlow(-270, 0, 280);
+        note.AddIcon("Globe", Place.At(-270, 0, 190, 190), Theme.Icon("globe"));
+        note.AddText("Heading", Place.At(120, 76, 520, 70), "Looking for rivals?", 50, Theme.Highlight);
+        note.AddText("Reason", Place.At(120, -42, 520, 160), "This board lives on your computer. Play on a server to meet other heroes.", 36)
+            .Wrap = true;
+    }
 
     private LeaderboardElement AddRow(int index)
     {

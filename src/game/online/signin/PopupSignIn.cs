@@ -20,7 +20,7 @@ public sealed class PopupSignIn : UniPopupBase
         var panel = root.AddDialog("SIGN IN", 900, 1180, Tone.Blue);
         panel.AddRays(0, 365, 330);
         panel.AddIcon("Cloud", Place.At(0, 365, 190, 190), Theme.Icon("cloud")).SceneObject.Moving(new IdleMotion { Bob = 6 });
-        panel.AddText("Heading", Place.At(0, 235, 760, 80), "Corvel Hero account", 56, Theme.Highlight);
+        panel.AddHeading("Heading", Place.At(0, 235, 760, 80), "Corvel Hero account", 56);
         panel.AddBody("Explanation", Place.At(0, 135, 760, 110), "It keeps your backup. New here?\nJust choose a name and a password.", 36);
         inputName = panel.AddInput("AccountName", Place.At(0, 5, 720, 116), "Account name");
         inputPassword = panel.AddInput("Password", Place.At(0, -130, 720, 116), "Password");
