@@ -13,11 +13,12 @@ internal sealed partial class Renderer
         return area.Min.X <= AlmostTheView.Min.X && area.Max.X >= AlmostTheView.Max.X && area.Overlaps(AlmostTheView);
     }
 
-    /// <summary>Mirrors a quad sideways, and draws out its top and bottom rows if it reaches that far.</summary>
+    /// <summary>Mirrors a quad sideways, and draws out its top and bottom rows if it reaches that far or is the backdrop.</summary>
     private void DrawToWindowEdges(int index, in UprightQuad quad)
     {
         var ((raster, area, uv), window, clip) = (quad, fit.Window, batch.Clip);
-        batch.Clip = new Rect(window.Min.X, area.Min.Y <= AlmostTheView.Min.Y ? window.Min.Y : area.Min.Y,
+        var isBackdrop = index == 0;
+        batch.Clip = isBackdrop ? window : new Rect(window.Min.X, area.Min.Y <= AlmostTheView.Min.Y ? window.Min.Y : area.Min.Y,
             window.Max.X, area.Max.Y >= AlmostTheView.Max.Y ? window.Max.Y : area.Max.Y);
         for (var copy = (int)MathF.Floor((window.Min.X - area.Min.X) / area.Width); area.Min.X + copy * area.Width < window.Max.X; copy++)
         {
