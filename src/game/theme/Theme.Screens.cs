@@ -1,5 +1,4 @@
 using Halvorn.Loading;
-using Halvorn.UniUI;
 
 namespace Corvel.Game;
 

@@ -1,5 +1,3 @@
-using Halvorn.UniUI;
-
 namespace Corvel.Game;
 
 // The wheel on its stand, its host and its buttons.
