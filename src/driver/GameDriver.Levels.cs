@@ -72,6 +72,7 @@ public sealed partial class GameDriver
         if (!IsPlaying || Site is not { } site) return;
         if (!site.Level.MovesOnOffer.Contains(move)) throw new PlayException($"{site.Level.Name} does not offer \"{move}\"");
         if (site.GestureOf(move) is not { } gesture) return;
+        if (site[move.Id].Get<StickBarrier>() is { } pin && FreeSpotOn(pin) is { } spot) gesture = new Segment(spot, spot);
         var (from, to) = (Camera.Main.WorldToScreen(gesture.From), Camera.Main.WorldToScreen(gesture.To));
         if (!IsPopupShowing && Ui.TopAt(from) is { } cover) throw new PlayException($"cannot {move}: it is covered by {cover.Path}");
         if (!Screen.Bounds.Contains(from)) return;
@@ -103,5 +104,21 @@ public sealed partial class GameDriver
     {
         Host.WaitUntil(() => Outcome != Outcome.Undecided, seconds);
         return Outcome;
+    }
+
+    /// <summary>The ring, or the place nearest to it where a click is on the screen and meets no button, rope or other pin first.</summary>
+    private static Vector2? FreeSpotOn(StickBarrier pin)
+    {
+        const int steps = 24;
+        var hits = new Hit[8];
+        for (var step = 0; step < steps; step++)
+        {
+            var spot = pin.Transform.ToWorld(Vector2.Lerp(pin.Ring, -pin.Ring, (float)step / steps));
+            var onScreen = Camera.Main.WorldToScreen(spot);
+            if (!Screen.Bounds.Contains(onScreen) || Ui.Covers(onScreen)) continue;
+            if (Physics.CircleCast(spot, 0, default, 0, Layers.Touchable, hits) > 0 && hits[0].Collider.Owner<StickBarrier>() == pin) return spot;
+        }
+
+        return null;
     }
 }

@@ -46,6 +46,25 @@ public sealed class DriverTests : IDisposable
         Assert.Equal([27, 1], clicked);
     }
 
+    [Theory]
+    [InlineData("[-1, -5.8]")]
+    [InlineData("[-1, -9]")]
+    [InlineData("[-1, -4]")]
+    public void A_pin_whose_ring_is_under_a_button_off_the_screen_or_on_another_pin_is_pulled_by_its_bar(string ring)
+    {
+        using var level = GameDriver.StartLevel($$"""
+            quest: collect
+            objects:
+              - {kind: pin, id: before, tip: [-2, -4], ring: [3, -4]}
+              - {kind: pin, id: door, tip: [-1, 0], ring: {{ring}}}
+              - {kind: pin, id: after, tip: [2, -4], ring: [-3, -4]}
+            """);
+
+        level.Pull("door");
+
+        Assert.Same(level.Site!["door"], Assert.Single(Scenes.FindAll<StickBarrier>(), pin => pin.beginMove).SceneObject);
+    }
+
     private static SceneObject Cover()
     {
         var cover = new SceneObject("Cover");

@@ -25,6 +25,9 @@ internal static class DesktopGame
         WarmUp.Begin();
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // Whoever is writing a level hears of a fault in it before a window opens.
+        if (options.LevelFile is { } file) Level.Load(file);
         if (!Sdl.HasDisplay()) return CommandLine.Refuse("Corvel Hero needs a display to open its window on, and found none.");
 
         options = options with { DataDirectory = options.DataDirectory ?? DataFolder.DefaultLocation, Browser = Links.SystemBrowser };

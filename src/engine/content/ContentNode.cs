@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -52,7 +53,8 @@ public sealed class ContentNode
     public static ContentNode Parse(string yaml, string file)
     {
         var stream = new YamlStream();
-        var parser = new Parser(new StringReader(yaml));
+        var scanner = new Scanner(new StringReader(yaml));
+        var parser = new BoundedParser(new Parser(scanner));
         try
         {
             stream.Load(parser);
@@ -61,11 +63,18 @@ public sealed class ContentNode
         {
             // The parser reports some broken files without a place; then the last thing it did read is the best clue.
             var line = (error as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
+
+            // It places a stray tab at the start of the enclosing map, which may be pages earlier.
+            if (error is SyntaxErrorException && line < parser.Current?.Start.Line) line = scanner.CurrentPosition.Line;
             throw new ContentException(file, line, error is YamlException ? error.Message : "this is not valid YAML");
         }
 
-        if (stream.Documents.Count == 0) throw new ContentException(file, 1, "it is empty");
-        return new ContentNode(stream.Documents[0].RootNode, file);
+        return stream.Documents switch
+        {
+            [] => throw new ContentException(file, 1, "it is empty"),
+            [var only] => new ContentNode(only.RootNode, file),
+            [_, var second, ..] => throw new ContentException(file, second.RootNode.Start.Line, "expected a single document"),
+        };
     }
 
     public ContentNode? Optional(string key)
@@ -79,7 +88,7 @@ public sealed class ContentNode
     {
         var names = System.Enum.GetNames<T>();
         var name = names.FirstOrDefault(name => name.Replace("_", "").Equals(Text.Replace("_", ""), StringComparison.OrdinalIgnoreCase));
-        return name is null ? throw Expected($"one of {string.Join(", ", names)}") : System.Enum.Parse<T>(name);
+        return name is null ? throw Expected($"one of {string.Join(", ", names.Select(JsonNamingPolicy.SnakeCaseLower.ConvertName))}") : System.Enum.Parse<T>(name);
     }
 
     /// <summary>Call when done with a map: a field that nobody asked this node for is a mistake in the file.</summary>

@@ -26,6 +26,10 @@ public sealed class LevelFormatTests
     [InlineData("solution: [wait -1]", "wait SECONDS")]
     [InlineData("mistakes: [[cut tap]]", "cannot cut tap")]
     [InlineData("hint: none", "unknown field \"hint\"")]
+    [InlineData("  - {kind: enemy, at: [0, 0], type: big}", "one of melee, ranged")]
+    [InlineData("\t- {kind: hero, at: [0, 0]}", "tab")]
+    [InlineData("  - {&self [*self]: 1}", "nested too deeply")]
+    [InlineData("--- {quest: kill}", "a single document")]
     public void A_fault_is_reported_with_its_file_and_line(string fourthLine, string problem)
     {
         var error = Assert.Throws<ContentException>(() => Level.Parse(Start + fourthLine, "bad.yaml"));
