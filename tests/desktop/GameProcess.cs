@@ -54,6 +54,9 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Takes the window away without asking the game.</summary>
+    public void DestroyWindow() => screen!.Do("windowclose", Window);
+
     public void Resize(int width, int height) =>
         screen!.Do("windowmove", Window, "0", "0", "windowsize", "--sync", Window, $"{width}", $"{height}");
 

@@ -12,6 +12,10 @@ public sealed class LaunchTests
     public void A_bad_option_gets_one_line_and_code_two(string arguments, string complaint) => AssertRefused(complaint, arguments.Split(' '));
 
     [Fact]
+    public void A_faulty_level_file_is_refused_before_a_window_is_needed() =>
+        AssertRefused(": \"quest\" is missing", "--level-file", Content.PathOf("config.yaml"));
+
+    [Fact]
     public void Without_a_display_it_says_so()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can a process be kept from the display.");

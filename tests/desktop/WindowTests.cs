@@ -60,7 +60,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_player_loses_a_level_and_tries_again()
+    public void A_player_loses_a_level_tries_again_and_has_the_window_taken_away()
     {
         using var game = Launch("--level", "3");
         Utils.CurrentLevel = 2;
@@ -71,6 +71,8 @@ public sealed class WindowTests : IDisposable
         Expect(game, "the lose panel");
         Click(game, "Retry", seconds: "0");
         Expect(game, "level 3 anew");
+        game.DestroyWindow();
+        Assert.Equal((0, ""), game.WaitForExit());
     }
 
     [Fact]

@@ -23,6 +23,7 @@ internal static class DesktopGame
 
         NativeHeap.GiveBackLargeBlocks();
         WarmUp.Begin();
+        X11.WatchForLostWindow();
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 

@@ -51,7 +51,7 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (quit.IsCancellationRequested) Exit();
+        if (quit.IsCancellationRequested || X11.IsWindowGone) Exit();
         events.Deliver(Fit);
         var now = Stopwatch.GetTimestamp();
         var ticks = pacer.TicksDue(Stopwatch.GetElapsedTime(lastUpdate, now));
@@ -84,7 +84,8 @@ internal sealed class GameWindow : Xna.Game
             renderer?.Dispose();
         }
 
-        base.Dispose(disposing);
+        // SDL would wait for ever for a window that is gone to leave the screen.
+        if (!X11.IsWindowGone) base.Dispose(disposing);
     }
 
     private static int WidthFor(int height) => (int)(height * Screen.Width / Screen.Height);

@@ -10,6 +10,9 @@ public sealed class Laucher(Loader loader, Backdrop bg, SceneObject title) : Com
     /// <summary>How long the loader stays after the start scene has gone, to fade its cover out.</summary>
     private const float LoaderAfterlife = 1;
 
+    /// <summary>How long a launch straight into a level waits for the remote values of a slow server.</summary>
+    private const float FetchPatience = 2;
+
     private Task preload = Task.CompletedTask;
 
     protected override void OnWake()
@@ -50,7 +53,7 @@ public sealed class Laucher(Loader loader, Backdrop bg, SceneObject title) : Com
     {
         Utils.isHardMode = GameOptions.Current.HardLevel is not null;
         Utils.LoadGameData();
-        await Await.Until(IsFetchComplete);
+        await Await.Until(() => IsFetchComplete() || Clock.UnscaledTime > FetchPatience);
         Scenes.Load(GameScenes.MainGame);
     }
 
