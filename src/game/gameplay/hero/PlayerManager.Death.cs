@@ -27,6 +27,9 @@ public sealed partial class PlayerManager
         PlayPet("Lose");
         Game.gameState = GameManager.GAMESTATE.LOSE;
         footing.Halt();
+
+        // Or the stone that felled him would rest in mid-air, on the upright shape that he no longer fills.
+        if (dieReason == EDieReason.Normal) footing.Feet.SceneObject.Layer = Layers.DeadBody;
         SceneObject.GetInChildren<RigView>()!.SortingOrder = DrawOrder.Mourned + 1;
         saPlayer.Stop(BlinkTrack, mix: 0.2f);
         SoundManager.Play(sounds => sounds.acHeroDie);

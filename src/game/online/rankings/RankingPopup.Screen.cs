@@ -97,8 +97,8 @@ public abstract partial class RankingPopup
         note.AddGlow(-270, 0, 280);
         note.AddIcon("Globe", Place.At(-270, 0, 190, 190), Theme.Icon("globe"));
         note.AddText("Heading", Place.At(120, 76, 520, 70), "Looking for rivals?", 50, Theme.Highlight);
-        note.AddText("Reason", Place.At(120, -42, 520, 160), "This board lives on your computer. Play on a server to meet other heroes.", 36)
-            .Wrap = true;
+        const string reason = "This board lives on your computer. Play on a server to meet other heroes.";
+        note.AddText("Reason", Place.At(120, -42, 520, 160), reason, 36).Wrap = true;
     }
 
     private LeaderboardElement AddRow(int index)
