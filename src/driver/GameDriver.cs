@@ -61,7 +61,8 @@ public sealed partial class GameDriver : IDisposable
         if (fixtureFile is not null) File.Delete(fixtureFile);
     }
 
-    private void WaitForFirstScreen()
+    /// <summary>Whatever plays on from here plays the same game, to the tick, as it would after <see cref="Start"/>.</summary>
+    internal void WaitForFirstScreen()
     {
         if (GameOptions.Current.StartsInLevel) WaitForLevel();
         else WaitUntil(() => Scenes.Active.Name == GameScenes.MainMenu && ReachableControls().Any(), "the menu");

@@ -30,7 +30,7 @@ public sealed class LevelProofTests : IDisposable
         var file = Write(Sound);
 
         Assert.All(LevelProof.RulesFor(file), rule => Assert.Null(new LevelProof(file).FindFault(rule)));
-        Assert.Equal([5, 6, 7], ((string[])["Level5.yaml", "Level6.yaml", "HardLevel1.yaml"]).Select(name => LevelProof.RulesFor(name).Count()));
+        Assert.Equal([5, 6, 6, 7, 8], ((string[])["Level2", "Level3", "Level5", "Level6", "HardLevel1"]).Select(name => LevelProof.RulesFor(name).Count()));
     }
 
     [Theory]
@@ -39,6 +39,7 @@ public sealed class LevelProofTests : IDisposable
     [InlineData("[pull door]", "[pull trap, wait 3, pull door]", LevelRule.SolutionWins, "ends in lose")]
     [InlineData("[pull door]", "[pull attic]", LevelRule.SlowSolutionWins, "ends in undecided")]
     [InlineData("[[pull trap]]", "[[pull trap], [pull attic, pull door]]", LevelRule.MistakesDoNotWin, "[pull attic, pull door] wins")]
+    [InlineData("[[pull trap]]", "[[pull attic]]", LevelRule.AMistakeLoses, "no mistake loses")]
     [InlineData("kind: lava", "kind: water", LevelRule.AllAtOnceDoesNotWin, "at once wins")]
     [InlineData("[pull door]", "[pull attic, pull door]", LevelRule.EveryMoveIsNeeded, "without \"pull attic\"")]
     [InlineData("[pull door]", "[pull attic, wait 1, pull door]", LevelRule.OrderMatters, "of 2 orders win")]

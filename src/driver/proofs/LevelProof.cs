@@ -7,6 +7,7 @@ public enum LevelRule
     SolutionWins,
     SlowSolutionWins,
     MistakesDoNotWin,
+    AMistakeLoses,
     AllAtOnceDoesNotWin,
     EveryMoveIsNeeded,
     OrderMatters,
@@ -18,6 +19,9 @@ public sealed class LevelProof(string file)
     private const float UntouchedSeconds = 10;
     private const int Seeds = 3;
     private const float SlowHand = 1.5f;
+
+    /// <summary>The levels before this one cannot be lost.</summary>
+    private const int FirstDanger = 3;
 
     /// <summary>The levels before this one teach, and may be won by pulling everything.</summary>
     private const int FirstPuzzle = 6;
@@ -34,6 +38,7 @@ public sealed class LevelProof(string file)
     /// <summary>The rules that a level of that name is held to.</summary>
     public static IEnumerable<LevelRule> RulesFor(string file) => Enum.GetValues<LevelRule>().Where(rule => rule switch
     {
+        LevelRule.AMistakeLoses => LevelFiles.IsHard(file) || LevelFiles.NumberOf(file) >= FirstDanger,
         LevelRule.AllAtOnceDoesNotWin => LevelFiles.IsHard(file) || LevelFiles.NumberOf(file) >= FirstPuzzle,
         LevelRule.OrderMatters => LevelFiles.IsHard(file),
         _ => true,
@@ -52,6 +57,7 @@ public sealed class LevelProof(string file)
                 LevelRule.SolutionWins => TrySolution(1, "the solution"),
                 LevelRule.SlowSolutionWins => TrySolution(SlowHand, "with waits half as long again, the solution"),
                 LevelRule.MistakesDoNotWin => Level.Mistakes.FirstOrDefault(Wins) is { } moves ? $"the mistake {Listed(moves)} wins" : null,
+                LevelRule.AMistakeLoses => Level.Mistakes.Any(moves => OutcomeOf(moves) == Outcome.Lose) ? null : "no mistake loses",
                 LevelRule.AllAtOnceDoesNotWin => Wins([.. Level.MovesOnOffer]) ? "making all moves at once wins" : null,
                 LevelRule.EveryMoveIsNeeded => TryLeavingOut(),
                 _ => TryOrders(),
@@ -81,6 +87,7 @@ public sealed class LevelProof(string file)
         for (var seed = 1; seed <= Seeds; seed++)
         {
             using var game = Launch(seed);
+            game.WaitForFirstScreen();
             game.Play(Level.Solution.Select(move => move with { Seconds = move.Seconds * slowness }));
             if (game.WaitForOutcome() != Outcome.Win) return $"{description} ends in {game.Outcome.InWords()} with seed {seed}";
         }
@@ -127,13 +134,16 @@ public sealed class LevelProof(string file)
         return [.. Enumerable.Range(0, 50 * SampledOrders).Select(Shuffled).DistinctBy(Listed).Take(SampledOrders)];
     }
 
-    private bool Wins(IReadOnlyList<Move> moves)
+    private bool Wins(IReadOnlyList<Move> moves) => OutcomeOf(moves) == Outcome.Win;
+
+    private Outcome OutcomeOf(IReadOnlyList<Move> moves)
     {
         using var game = Launch();
+        game.WaitForFirstScreen();
         game.Play(moves);
         var rest = new RestWatch();
         bool IsSettled() => game.Outcome != Outcome.Undecided || (game.IsPlaying && rest.SecondsAtRest > FinalRestSeconds);
         game.Host.WaitUntil(IsSettled, GameDriver.SecondsToDecide);
-        return game.Outcome == Outcome.Win;
+        return game.Outcome;
     }
 }
