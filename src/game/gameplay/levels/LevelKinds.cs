@@ -44,6 +44,8 @@ public static class LevelKinds
         ["platform"] = PlatformKind.Read,
     };
 
+    public static IEnumerable<string> Names => Readers.Keys;
+
     internal static Func<LevelEntry, Placement> ReaderOf(ContentNode kind) =>
         Readers.GetValueOrDefault(kind.Text) ?? throw kind.Error($"unknown kind \"{kind.Text}\"");
 }
