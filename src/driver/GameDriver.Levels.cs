@@ -116,7 +116,8 @@ public sealed partial class GameDriver
             var spot = pin.Transform.ToWorld(Vector2.Lerp(pin.Ring, -pin.Ring, (float)step / steps));
             var onScreen = Camera.Main.WorldToScreen(spot);
             if (!Screen.Bounds.Contains(onScreen) || Ui.Covers(onScreen)) continue;
-            if (Physics.CircleCast(spot, 0, default, 0, Layers.Touchable, hits) > 0 && hits[0].Collider.Owner<StickBarrier>() == pin) return spot;
+            var isOnSomething = Physics.CircleCast(spot, 0, default, 0, Layers.Touchable, hits) > 0;
+            if (isOnSomething && hits[0].Collider.Owner<StickBarrier>() == pin) return spot;
         }
 
         return null;

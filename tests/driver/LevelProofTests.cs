@@ -30,7 +30,8 @@ public sealed class LevelProofTests : IDisposable
         var file = Write(Sound);
 
         Assert.All(LevelProof.RulesFor(file), rule => Assert.Null(new LevelProof(file).FindFault(rule)));
-        Assert.Equal([5, 6, 6, 7, 8], ((string[])["Level2", "Level3", "Level5", "Level6", "HardLevel1"]).Select(name => LevelProof.RulesFor(name).Count()));
+        string[] names = ["Level2", "Level3", "Level5", "Level6", "HardLevel1"];
+        Assert.Equal([5, 6, 6, 7, 8], names.Select(name => LevelProof.RulesFor(name).Count()));
     }
 
     [Theory]

@@ -1,18 +1,5 @@
 namespace Corvel.Driver;
 
-/// <summary>What a level has to live up to.</summary>
-public enum LevelRule
-{
-    StaysPutUntouched,
-    SolutionWins,
-    SlowSolutionWins,
-    MistakesDoNotWin,
-    AMistakeLoses,
-    AllAtOnceDoesNotWin,
-    EveryMoveIsNeeded,
-    OrderMatters,
-}
-
 /// <summary>Tries a level file against the rules by playing it in the real game.</summary>
 public sealed class LevelProof(string file)
 {
@@ -110,14 +97,19 @@ public sealed class LevelProof(string file)
         var orders = SampleOrders();
         var (allowed, untried) = (orders.Count / 4, orders.Count);
         var winners = new List<Move[]>();
-        foreach (var order in orders.TakeWhile(_ => winners.Count <= allowed && winners.Count + untried-- > allowed))
+        foreach (var order in orders)
         {
+            var isDecided = winners.Count > allowed || winners.Count + untried <= allowed;
+            if (isDecided) break;
+            untried--;
+
             // The waits keep their places between the moves.
             var next = 0;
             if (Wins([.. Level.Solution.Select(move => move.Kind == MoveKind.Wait ? move : order[next++])])) winners.Add(order);
         }
 
-        return winners.Count > allowed ? $"more than {allowed} of {orders.Count} orders win: {string.Join(' ', winners.Select(Listed))}" : null;
+        if (winners.Count <= allowed) return null;
+        return $"more than {allowed} of {orders.Count} orders win: {string.Join(' ', winners.Select(Listed))}";
     }
 
     /// <summary>Different orders of the solution's moves: all of them, if there are no more than are sampled.</summary>

@@ -88,7 +88,8 @@ public sealed class ContentNode
     {
         var names = System.Enum.GetNames<T>();
         var name = names.FirstOrDefault(name => name.Replace("_", "").Equals(Text.Replace("_", ""), StringComparison.OrdinalIgnoreCase));
-        return name is null ? throw Expected($"one of {string.Join(", ", names.Select(JsonNamingPolicy.SnakeCaseLower.ConvertName))}") : System.Enum.Parse<T>(name);
+        if (name is not null) return System.Enum.Parse<T>(name);
+        throw Expected($"one of {string.Join(", ", names.Select(JsonNamingPolicy.SnakeCaseLower.ConvertName))}");
     }
 
     /// <summary>Call when done with a map: a field that nobody asked this node for is a mistake in the file.</summary>
