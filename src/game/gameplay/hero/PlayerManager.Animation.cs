@@ -89,10 +89,14 @@ public sealed partial class PlayerManager
 
     private void OnAnimationStarted(string name)
     {
-        if (name is attackAnimationName or attackSuperManAnimationName)
+        if (name is not (attackAnimationName or attackSuperManAnimationName)) return;
+
+        // The timer of an interrupted swing must not end a later one, or no blow might ever land.
+        var swing = ++swingsBegun;
+        AfterAnimation(name, saPlayer.Rig!.Duration(name), () =>
         {
-            AfterAnimation(name, saPlayer.Rig!.Duration(name), () => PlayIdleAnimation(true));
-        }
+            if (swing == swingsBegun) PlayIdleAnimation(true);
+        });
     }
 
     private void OnAnimationCompleted(string name)

@@ -8,6 +8,7 @@ public sealed partial class PlayerManager
 
     private readonly Queue<EnemyBase> challengers = new();
     private EnemyBase? _enemyBase;
+    private int swingsBegun;
 
     /// <summary>The skin that holy water gives him.</summary>
     public string TransformSuperMan() => "Songoku";
