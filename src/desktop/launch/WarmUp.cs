@@ -15,6 +15,8 @@ internal static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    private static readonly string[] CrowdedPictures = ["backdrops/christmas", "backdrops/halloween", "backdrops/thanksgiving"];
+
     public static void Begin()
     {
         SvgPicture.WarmUp();
@@ -28,6 +30,7 @@ internal static class WarmUp
         RecordStore.WarmUp();
         foreach (var file in Content.List("rigs", "*.yaml")) Rig.Load(file["rigs/".Length..^".yaml".Length]).PaintSkins();
         foreach (var country in CountryCode.Table.countryCodes) _ = country.icon;
+        foreach (var name in CrowdedPictures) SvgPicture.RecordAhead(Sprite.Load(name));
     }
 
     /// <summary>Left to itself, the runtime compiles each method at its first call.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
@@ -7,7 +8,9 @@ namespace Corvel.Desktop;
 /// <summary>A sprite's document, in SVG pixels. It is parsed when first painted; one that cannot be is logged and left blank.</summary>
 internal sealed partial class SvgPicture(string name, string document, Vector2 size) : Picture
 {
-    private readonly Lazy<SKPicture> recording = new(() => Record(name, document, size));
+    private static readonly ConcurrentDictionary<string, SKPicture> RecordedAhead = new();
+
+    private readonly Lazy<SKPicture> recording = new(() => RecordedAhead.GetValueOrDefault(document) ?? Record(name, document, size));
 
     public override SKRect Bounds { get; } = SKRect.Create(size.X, size.Y);
 
@@ -29,6 +32,10 @@ internal sealed partial class SvgPicture(string name, string document, Vector2 s
           <use href="#shape" fill="url(#pattern)" mask="url(#mask)"/>
         </svg>
         """, new Vector2(8)), 8, 8, 1).Dispose());
+
+    /// <summary>Parses a crowded picture before a frame has to wait for it. Any thread may.</summary>
+    public static void RecordAhead(Sprite sprite) =>
+        RecordedAhead[sprite.Svg] = Record(sprite.Name, sprite.Svg, sprite.Bounds.Size * Sprite.PixelsPerUnit);
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
 
