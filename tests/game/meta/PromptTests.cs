@@ -71,6 +71,20 @@ public sealed class PromptTests : MenuFixture
         Assert.Equal((2, false), (opened.Count, Game.CanClick("Update")));
     }
 
+    [Fact]
+    public void A_skin_offer_waits_until_the_rate_prompt_of_the_same_win_is_closed()
+    {
+        Launch(new GameOptions { Level = 1 });
+        (Data.LastLevelShowRate, Data.WinProgress) = (-Config.RateConfigs[0], 0.99f);
+        Game.Solve();
+        Game.Wait(3);
+        Assert.Equal((true, false), (Game.Shows("RATE US"), GameManager.instance.popupNewSkin.SceneObject.ActiveSelf));
+
+        Game.Click("PopupRate/Close");
+        Game.Click("NoThanks");
+        Assert.Equal(0, Data.WinProgress);
+    }
+
     private void WinTheLevelOfAPrompt(IStoreReview? review)
     {
         Launch(new GameOptions { Level = 1, Device = DeviceKind.Android, Browser = opened.Add });

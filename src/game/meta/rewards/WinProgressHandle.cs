@@ -1,3 +1,4 @@
+using System.Collections;
 using Halvorn.UniUI;
 
 namespace Corvel.Game;
@@ -48,7 +49,7 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
         Data.WinProgress = Math.Min(1, MathF.Round(Data.WinProgress + step, 2));
         var isFull = Data.WinProgress >= 1;
         ShowPrize(isFull);
-        if (isFull) After(OfferDelay, MakeOffer);
+        if (isFull) StartRoutine(OfferInTurn());
         progressBar.IncreaseGuard(step);
         progressBar.Text.Text = $"{MathF.Round(Data.WinProgress * 100)}%";
     }
@@ -60,6 +61,14 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
         progressBar.DecreaseGuard(progressBar.Current);
         progressBar.Text.Text = "0%";
         ShowPrize(isFull: false);
+    }
+
+    /// <summary>The same win may ask for a rating, and the offer must not open behind that or any other popup.</summary>
+    private static IEnumerator OfferInTurn()
+    {
+        yield return Wait.Seconds(OfferDelay);
+        while (GamePopup.Instance is { IsAnyShowing: true }) yield return null;
+        MakeOffer();
     }
 
     private static void MakeOffer()
