@@ -10,6 +10,9 @@ public sealed class CampaignTests
     /// <summary>What nearly every level has, and so makes none of them hard.</summary>
     private static readonly string[] Staples = ["pin", "hero", "hostage", "gems", "chest"];
 
+    /// <summary>What the first ten levels teach: the pins, the figures, the gems and the fluids.</summary>
+    private static readonly string[] Basics = ["pin", "hero", "hostage", "gems", "water", "lava", "ice_water", "gas"];
+
     /// <summary>These do nothing without the kind that they serve, and count as one thing with it.</summary>
     private static readonly Dictionary<string, string> Partners = new() { ["meat"] = "wolf", ["lever"] = "mine" };
 
@@ -37,11 +40,20 @@ public sealed class CampaignTests
             plans.Where((_, i) => i >= 2 && plans[(i - 2)..(i + 1)].DistinctBy(plan => plan.Level.Quest).Count() == 1);
     }
 
+    /// <summary>
+    /// The first ten levels teach the pins and the fluids one at a time. Levels 11 to 25 bring in every other kind, one or two to a
+    /// level, and from then on a level holds nothing that the player has not met.
+    /// </summary>
     [Fact]
-    public void Every_kind_is_taught_alone_and_used_in_three_levels()
+    public void Levels_11_to_25_bring_in_the_objects_and_every_kind_is_used_in_three_levels()
     {
-        HashSet<string> known = [.. Normal[0].Mechanics];
-        Assert.All(Normal, plan => Assert.InRange(plan.Mechanics.Count(known.Add), 0, 1));
+        HashSet<string> known = [];
+        var brought = Normal.Select(plan => plan.Mechanics.Where(known.Add).ToList()).ToArray();
+
+        Assert.All(brought[..10].SelectMany(kinds => kinds), kind => Assert.Contains(kind, Basics));
+        Assert.All(brought[1..10], kinds => Assert.InRange(kinds.Count, 0, 1));
+        Assert.All(brought[10..25], kinds => Assert.InRange(kinds.Count, 1, 2));
+        Assert.All(brought[25..], Assert.Empty);
         Assert.All(Hard, plan => Assert.Empty(plan.Mechanics.Except(known)));
 
         var kinds = LevelKinds.Names.Except([.. Scenery, "enemy"]).Union(All.SelectMany(plan => plan.Kinds));

@@ -23,7 +23,7 @@ public sealed class LevelScreenTests : LevelFlowFixture
 
     [Theory]
     [InlineData(1, "pull door")]
-    [InlineData(14, "cut stone_rope")]
+    [InlineData(12, "cut stone_rope")]
     public void A_hand_shows_a_new_gesture_to_a_player_who_hesitates_and_never_once_it_is_made(int level, string move)
     {
         using var game = GameDriver.StartLevel(level);
