@@ -77,7 +77,7 @@ public sealed class MixTests
             var drums = tracks.Where(track => track.Notes.All(note => note.Frequency == 1));
             var band = tracks.Where(track => track.Name != "bass" && track.Notes.Any(note => note.Frequency > 1));
             var parts = Synthesiser.RenderParts(piece, drums, band).Select(part => SoundMeter.Integrated(part)).ToArray();
-            Assert.InRange(parts[1] - parts[0], 2, 10);
+            Assert.True(parts[1] - parts[0] is >= 2 and <= 10, $"{piece.Name}: drums {parts[0]:0.0}, the rest {parts[1]:0.0} LUFS");
         });
     }
 
