@@ -19,12 +19,14 @@ public static class SoundMeter
     /// <summary>The loudest 400 ms, with silence beyond both ends: how loud an effect is heard.</summary>
     public static double Momentary(ReadOnlySpan<float> stereo)
     {
-        var power = WeightedPower(stereo);
+        var ears = new Ears();
+        var block = new double[BlockFrames];
         double energy = 0, loudest = 0;
-        for (var i = 0; i < power.Length + BlockFrames; i++)
+        for (var i = 0; i < stereo.Length / 2 + BlockFrames; i++)
         {
-            if (i < power.Length) energy += power[i];
-            if (i >= BlockFrames) energy -= power[i - BlockFrames];
+            var power = 2 * i < stereo.Length ? ears.Next(stereo[2 * i], stereo[2 * i + 1]) : 0;
+            energy += power - block[i % BlockFrames];
+            block[i % BlockFrames] = power;
             loudest = Math.Max(loudest, energy);
         }
 
@@ -34,20 +36,23 @@ public static class SoundMeter
     /// <summary>The gated mean over the whole, in blocks that overlap by three quarters: how loud a piece of music is heard.</summary>
     public static double Integrated(ReadOnlySpan<float> stereo)
     {
-        var power = WeightedPower(stereo);
+        // Sums of a quarter block each, four of which make a block.
+        var ears = new Ears();
         var hop = BlockFrames / BlocksPerStep;
-        List<double> blocks = [];
-        for (var start = 0; start + BlockFrames <= Math.Max(power.Length, BlockFrames); start += hop)
+        List<double> quarters = [];
+        for (var start = 0; start + hop <= Math.Max(stereo.Length / 2, BlockFrames); start += hop)
         {
             var energy = 0d;
-            for (var i = start; i < Math.Min(start + BlockFrames, power.Length); i++) energy += power[i];
-            if (Lufs(energy / BlockFrames) > Silence) blocks.Add(energy / BlockFrames);
+            for (var i = start; i < Math.Min(start + hop, stereo.Length / 2); i++) energy += ears.Next(stereo[2 * i], stereo[2 * i + 1]);
+            quarters.Add(energy);
         }
 
+        var blocks = Enumerable.Range(0, quarters.Count - BlocksPerStep + 1)
+            .Select(first => quarters.GetRange(first, BlocksPerStep).Sum() / BlockFrames)
+            .Where(block => Lufs(block) > Silence).ToList();
         if (blocks.Count == 0) return Silence;
         var gate = Lufs(blocks.Average()) + RelativeGate;
-        var heard = blocks.Where(block => Lufs(block) > gate).ToList();
-        return Lufs(heard.Average());
+        return Lufs(blocks.Where(block => Lufs(block) > gate).Average());
     }
 
     /// <summary>The samples as a small speaker gives them, which plays little below <paramref name="cutoff"/> Hz.</summary>
@@ -83,23 +88,6 @@ public static class SoundMeter
         return 20 * Math.Log10(peak);
     }
 
-    /// <summary>Both ears' K-weighted squares, summed, frame by frame.</summary>
-    private static double[] WeightedPower(ReadOnlySpan<float> stereo)
-    {
-        var power = new double[stereo.Length / 2];
-        for (var channel = 0; channel < 2; channel++)
-        {
-            var (shelf, highpass) = (Biquad.KShelf(), Biquad.KHighpass());
-            for (var i = 0; i < power.Length; i++)
-            {
-                var weighted = highpass.Next(shelf.Next(stereo[2 * i + channel]));
-                power[i] += weighted * weighted;
-            }
-        }
-
-        return power;
-    }
-
     private static double Energy(ReadOnlySpan<float> samples)
     {
         var energy = 0d;
@@ -108,4 +96,17 @@ public static class SoundMeter
     }
 
     private static double Lufs(double meanSquare) => meanSquare > 0 ? Offset + 10 * Math.Log10(meanSquare) : double.NegativeInfinity;
+
+    /// <summary>Both ears' K-weighted squares, summed, frame by frame.</summary>
+    private struct Ears()
+    {
+        private Biquad leftShelf = Biquad.KShelf(), rightShelf = Biquad.KShelf();
+        private Biquad leftBass = Biquad.KHighpass(), rightBass = Biquad.KHighpass();
+
+        public double Next(float left, float right)
+        {
+            var (l, r) = (leftBass.Next(leftShelf.Next(left)), rightBass.Next(rightShelf.Next(right)));
+            return l * l + r * r;
+        }
+    }
 }
