@@ -2,7 +2,7 @@ namespace Corvel.Engine;
 
 /// <summary>Measures stereo samples (left and right in turn) as a listener weighs them: K-weighted loudness, in LUFS, over blocks
 /// of 400 ms. Bass counts for little in it and the upper middle for more, as it does to the ear.</summary>
-public static class SoundMeter
+internal static class SoundMeter
 {
     /// <summary>Seconds of a block.</summary>
     public const float Block = 0.4f;
