@@ -10,6 +10,7 @@ var tools = new RootCommand("Tools for making and testing Corvel Hero.")
     RigCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 try

@@ -21,7 +21,11 @@ internal static class RecipeReader
         tracks.AddRange(sound.Optional("tracks")?.Items.Select(item => item.ReadAll(track => ReadTrack(track, score))) ?? []);
         if (tracks.Count == 0) throw sound.Error("a sound needs \"tones\" or \"tracks\"");
 
-        return new AudioClip(name, new SoundRecipe(tracks, sound["loudness"].Float, score.Length))
+        var recipe = new SoundRecipe(tracks, sound["loudness"].Float, score.Length)
+        {
+            BarLength = score.Length is null ? null : score.BarLength,
+        };
+        return new AudioClip(name, recipe)
         {
             Gap = sound.Optional("gap")?.Float ?? 0.04f,
             Variation = sound.Optional("vary")?.Float ?? 0,
@@ -37,7 +41,12 @@ internal static class RecipeReader
         var notes = Notated(line ?? track, () =>
             score.Read(line?.Text ?? "x", track.Optional("bars")?.Text, Semitones.Parse(track.Optional("low")?.Text ?? "C3")));
         return new SoundTrack(
-            tones, notes, track.Optional("gain")?.Float ?? 1, track.Optional("pan")?.Float ?? 0, track.Optional("reverb")?.Float ?? 0);
+            track.Optional("instrument")?.Text ?? "tones",
+            tones,
+            notes,
+            track.Optional("gain")?.Float ?? 1,
+            track.Optional("pan")?.Float ?? 0,
+            track.Optional("reverb")?.Float ?? 0);
     }
 
     private static Tone[] ReadTones(ContentNode list) =>

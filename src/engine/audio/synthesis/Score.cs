@@ -13,7 +13,10 @@ internal sealed class Score(float stepLength, int stepsPerBar, float swing, IRea
     private const float SoftHitStrength = 0.5f;
 
     /// <summary>Seconds that the chords last; none for a sound without chords.</summary>
-    public float? Length => chords.Count > 0 ? chords.Count * stepsPerBar * stepLength : null;
+    public float? Length => chords.Count > 0 ? chords.Count * BarLength : null;
+
+    /// <summary>Seconds of a bar.</summary>
+    public float BarLength => stepsPerBar * stepLength;
 
     public static Chord[][] ParseChords(string text) => [.. Words(text).Select(bar => bar.Split(',').Select(Chord.Parse).ToArray())];
 

@@ -10,22 +10,45 @@ public static class Synthesiser
     /// <summary>No sample goes past this share of full scale, whatever loudness the recipe asks for.</summary>
     private const float Ceiling = 0.8f;
 
-    private const float LoudnessWindow = 0.1f;
     private const int ReverbSpread = 29;
 
     /// <summary>The clip as 16-bit stereo, left and right in turn.</summary>
     public static byte[] Render(AudioClip clip)
     {
-        var recipe = clip.Recipe;
-        var frames = Frames(MathF.Max(recipe.RingsUntil, clip.Length)) + 2;
-        using MixBuffer mix = new(2 * frames), hall = new(frames);
-        foreach (var track in recipe.Tracks) AddTrack(track, mix.Samples, hall.Samples);
-        if (recipe.Tracks.Any(track => track.Reverb > 0)) AddEcho(hall.Samples, mix.Samples);
-        var heard = clip.IsMusic ? FoldTail(mix.Samples, 2 * Frames(clip.Length)) : mix.Samples;
-        return Quantise(heard, GainFor(heard, recipe.Loudness));
+        using var mix = Mix(clip, clip.Recipe.Tracks);
+        var heard = Heard(clip, mix);
+        return Quantise(heard, GainFor(heard, clip));
+    }
+
+    /// <summary>Some of the clip's tracks on their own, each set at the level it has in the whole clip: how loud the parts of a
+    /// mix are.</summary>
+    internal static float[][] RenderParts(AudioClip clip, params IEnumerable<SoundTrack>[] parts)
+    {
+        float gain;
+        using (var whole = Mix(clip, clip.Recipe.Tracks)) gain = GainFor(Heard(clip, whole), clip);
+        return [.. parts.Select(tracks =>
+        {
+            using var mix = Mix(clip, [.. tracks]);
+            var heard = Heard(clip, mix);
+            for (var i = 0; i < heard.Length; i++) heard[i] *= gain;
+            return heard.ToArray();
+        })];
     }
 
     internal static int Frames(float seconds) => (int)(seconds * (double)SampleRate);
+
+    private static MixBuffer Mix(AudioClip clip, IReadOnlyList<SoundTrack> tracks)
+    {
+        var frames = Frames(MathF.Max(clip.Recipe.RingsUntil, clip.Length)) + 2;
+        var mix = new MixBuffer(2 * frames);
+        using MixBuffer hall = new(frames);
+        foreach (var track in tracks) AddTrack(track, mix.Samples, hall.Samples);
+        if (tracks.Any(track => track.Reverb > 0)) AddEcho(hall.Samples, mix.Samples);
+        return mix;
+    }
+
+    private static Span<float> Heard(AudioClip clip, MixBuffer mix) =>
+        clip.IsMusic ? FoldTail(mix.Samples, 2 * Frames(clip.Length)) : mix.Samples;
 
     private static byte[] Quantise(ReadOnlySpan<float> mix, float gain)
     {
@@ -76,17 +99,13 @@ public static class Synthesiser
         return mix[..length];
     }
 
-    private static float GainFor(ReadOnlySpan<float> mix, float loudness)
+    /// <summary>Sets an effect's loudest 400 ms, or a piece of music's whole, at the loudness that the recipe asks for.</summary>
+    private static float GainFor(ReadOnlySpan<float> mix, AudioClip clip)
     {
-        var window = 2 * Frames(LoudnessWindow);
-        double energy = 0, loudest = 0, peak = 0;
-        for (var i = 0; i < mix.Length; i++)
-        {
-            energy += mix[i] * mix[i] - (i >= window ? mix[i - window] * mix[i - window] : 0);
-            loudest = Math.Max(loudest, energy);
-            peak = Math.Max(peak, Math.Abs(mix[i]));
-        }
-
-        return peak == 0 ? 0 : (float)Math.Min(Math.Pow(10, loudness / 20) / Math.Sqrt(loudest / window), Ceiling / peak);
+        var peak = 0f;
+        foreach (var sample in mix) peak = MathF.Max(peak, MathF.Abs(sample));
+        if (peak == 0) return 0;
+        var loudness = clip.IsMusic ? SoundMeter.Integrated(mix) : SoundMeter.Momentary(mix);
+        return (float)Math.Min(Math.Pow(10, (clip.Recipe.Loudness - loudness) / 20), Ceiling / peak);
     }
 }
