@@ -36,6 +36,7 @@ public static class ItemKind
             MakeLoose(chest, Tags.Chest, Layers.Chest, mass: 6, Slab(new Vector2(0.76f, 0.6f), Smooth)).Locks = BodyLocks.Rotation;
             var view = chest.AddRig("items/chest", DrawOrder.Items);
             view.Transform.LocalPosition = new Vector2(0, -0.3f);
+            if (falling) view.Figure.SetSkin("Iron");
             chest.Add<ChestItem>();
             chest.Add(new Chest(view.Figure, chest.AddEffect("treasure", 0.2f)) { fallingChest = falling });
         });
