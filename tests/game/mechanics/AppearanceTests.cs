@@ -84,11 +84,54 @@ public sealed class AppearanceTests
         Assert.Equal("Grief", hero.saPlayer.AnimationOn(2));
     }
 
+    [Theory]
+    [InlineData("dragon -1 0 facing: left", "dragon 1 0 facing: left, enemy: false")]
+    [InlineData("chest -1 0", "chest 1 0 falling: true")]
+    public void Things_that_play_different_parts_are_drawn_with_different_pictures(string one, string other)
+    {
+        using var game = Corridor.Play("kill", $"hero -2.7 0; {one}; {other}", "wait 1");
+        var rig = one.Split(' ')[0] == "dragon" ? "enemies/dragon" : "items/chest";
+        var views = MapLevelManager.Instance.SceneObject.GetAllInChildren<RigView>()
+            .Where(view => view.Figure.Rig?.Name == rig).OrderBy(view => view.Transform.Position.X).ToArray();
+
+        Assert.Equal(2, views.Length);
+        Assert.NotEqual(PicturesOf(views[0]), PicturesOf(views[1]));
+    }
+
+    [Theory]
+    [InlineData("enemy 0 0")]
+    [InlineData("enemy 0 0 type: ranged")]
+    [InlineData("enemy 0 0 type: monster")]
+    [InlineData("enemy 0 0 type: ice")]
+    [InlineData("enemy 0 0 type: lava")]
+    [InlineData("ghost 0 0.2")]
+    [InlineData("wolf 0 0")]
+    [InlineData("dragon 0 0")]
+    public void What_has_drunk_holy_water_shows_it_in_pictures_that_it_had_not_before(string drinker)
+    {
+        using var game = Corridor.Play("kill", $"hero -2.7 0; {drinker}; holy_water 0 1.9", "wait 1");
+        var view = MapLevelManager.Instance.SceneObject.GetAllInChildren<RigView>().Single(view => view.Figure.Rig!.Name.StartsWith("enemies/"));
+        var plain = PicturesOf(view);
+
+        game.Pull("hatch");
+        game.Wait(2.5f);
+
+        Assert.True(view.SceneObject.GetInParents<EnemyBase>()?.IsTakeHolyWater ?? view.SceneObject.GetInParents<Cannon>()!.IsTakeHolyWater);
+        Assert.NotEmpty(PicturesOf(view).Except(plain));
+    }
+
     [Fact]
     public void A_rope_through_a_wall_is_reported_with_its_line()
     {
         var error = Record.Exception(() => Corridor.Play("kill", "hero -2.7 0; rope -3 3 id: r, to: [0, 3]", "wait 1").Dispose());
 
         Assert.Contains(":9: the rope passes through a wall", error?.Message);
+    }
+
+    private static HashSet<string> PicturesOf(RigView view)
+    {
+        var drawn = new DrawList();
+        view.Draw(drawn);
+        return [.. drawn.Commands.ToArray().Select(command => command.Sprite?.Name).OfType<string>()];
     }
 }

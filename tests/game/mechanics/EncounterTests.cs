@@ -83,6 +83,9 @@ public sealed class EncounterTests
     [InlineData("enemy 0 0; dragon 2.5 0", "big_stone", false)]
     [InlineData("enemy 0 0; dragon 2.5 0 enemy: false", "big_stone", true)]
     [InlineData("enemy 0 0", "gas", true)]
+    [InlineData("ghost 0 0.2", "lava", true)]
+    [InlineData("ghost 0 0.2", "ice_water", true)]
+    [InlineData("ghost 0 0.2", "water", false)]
     public void What_falls_on_an_enemy_kills_it_or_not(string enemy, string falling, bool dies) =>
         AssertOutcome(dies ? Outcome.Win : Outcome.Undecided, "kill", $"hero -2.7 0; {enemy}; {falling} 0 1.9", "wait 1, pull hatch");
 
@@ -119,6 +122,8 @@ public sealed class EncounterTests
     [Theory]
     [InlineData("a stone lands on his head", "save_hostage", Couple + "; big_stone -2.7 1.9", "pull hatch")]
     [InlineData("lava burns the chest", "open_chest", "hero -2.7 0; chest 0 0; lava 0 1.9", "pull hatch")]
+    [InlineData("a mine that waits for its lever lands on his head as a stone would", "save_hostage", Couple + "; mine -2.7 1.9 circuit: 1",
+        "pull hatch")]
     [InlineData("the blast that clears the level kills him too", "kill",
         "hero -2.7 0; enemy -1.5 0; lever 1 0; big_stone 1 1.9; mine -1.2 1.9 circuit: 1, blast: 3", "pull hatch")]
     public void The_level_is_lost_because(string reason, string quest, string things, string moves)
@@ -139,6 +144,19 @@ public sealed class EncounterTests
     {
         using var game = Corridor.Play("save_hostage", $"{Couple}; {things}", "pull hatch, wait 5");
         Assert.Equal(deaths, GameManager.instance.enemyKill);
+    }
+
+    [Fact]
+    public void The_hero_hops_a_mine_that_goes_off_at_a_touch_as_he_hops_a_stone_and_comes_down_on_it()
+    {
+        using var game = Corridor.Play("save_hostage", $"{Couple}; mine 0 0", Walk);
+        var hero = PlayerManager.instance!;
+
+        game.WaitUntil(() => hero.Transform.Position.Y > 0.3f, "the hop");
+        Assert.Single(Scenes.FindAll<MineItem>());
+
+        Assert.Equal(Outcome.Lose, game.WaitForOutcome());
+        Assert.Empty(Scenes.FindAll<MineItem>());
     }
 
     [Fact]

@@ -72,6 +72,19 @@ public sealed class FluidTests
         Assert.Equal(outcome, game.WaitForOutcome(5));
     }
 
+    [Theory]
+    [InlineData("save_hostage", "hero -2.7 0; hostage 2.7 0", Outcome.Lose)]
+    [InlineData("kill", "enemy -2.7 0; hero 2.7 0", Outcome.Win)]
+    [InlineData("save_hostage", "hostage -2.7 0; hero 2.7 0", Outcome.Undecided)]
+    public void Stone_that_hardens_over_a_head_kills_the_hero_or_an_enemy_but_not_the_princess(string quest, string figures, Outcome outcome)
+    {
+        const string pool = "water 0 0 area: [-3.3, 0, -2, 1.4]; lava 0 0 area: [-3.3, 1.9, -2, 2.3]";
+        using var game = Corridor.Play(quest, $"{figures}; {pool}", "wait 1, pull hatch");
+
+        Assert.Equal(outcome, game.WaitForOutcome());
+        if (outcome == Outcome.Lose) Assert.Equal("Die", PlayerManager.instance!.saPlayer.Animation);
+    }
+
     [Fact]
     public void The_level_is_lost_with_the_seventh_of_ten_gems_and_not_before()
     {

@@ -16,7 +16,7 @@ internal static class Corridor
           - {kind: pin, id: hatch, tip: [-3.3, 1.82], ring: [3.5, 1.82], speed: 8}
         """;
 
-    /// <param name="things">Objects as "kind x y more: fields", parted by semicolons.</param>
+    /// <param name="things">Objects as "kind x y more: fields", parted by semicolons. A fluid fills 0.8 x 0.7 above x y, unless it is given an area.</param>
     /// <param name="moves">Moves parted by commas.</param>
     public static GameDriver Play(string quest, string things, string moves)
     {
@@ -30,9 +30,10 @@ internal static class Corridor
         var words = thing.Split(' ', 4);
         var kind = words[0];
         var (x, y) = (float.Parse(words[1], CultureInfo.InvariantCulture), float.Parse(words[2], CultureInfo.InvariantCulture));
+        var more = words.Length > 3 ? words[3] : "";
         var place = kind is "water" or "lava" or "ice_water" or "gas" or "gems"
             ? FormattableString.Invariant($"area: [{x - 0.4f}, {y}, {x + 0.4f}, {y + 0.7f}]")
             : FormattableString.Invariant($"{(kind == "rope" ? "from" : "at")}: [{x}, {y}]");
-        return $"  - {{kind: {kind}, {place}{(words.Length > 3 ? ", " + words[3] : "")}}}";
+        return $"  - {{kind: {kind}, {string.Join(", ", new[] { more.Contains("area:") ? "" : place, more }.Where(part => part != ""))}}}";
     }
 }

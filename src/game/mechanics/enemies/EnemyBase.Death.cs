@@ -22,6 +22,7 @@ public abstract partial class EnemyBase
         body.SetActive(false);
         head.SetActive(false);
         aura.SetActive(false);
+        Blessing.End(saPlayer);
         view.SortingOrder = DrawOrder.Fallen;
         Fall(reason);
         Game.enemyKill++;

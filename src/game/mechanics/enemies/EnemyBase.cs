@@ -93,6 +93,7 @@ public abstract partial class EnemyBase : Component, IExplodeReceiver, IDrawsGiz
         bottle.SceneObject.SetActive(false);
         SoundManager.Play(sounds => sounds.acTakeSword);
         aura.SetActive(true);
+        Blessing.Show(saPlayer);
         PlayApear();
         After(saPlayer.Rig!.Duration(eatHolyWater), PlayIdle);
     }

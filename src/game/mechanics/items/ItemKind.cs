@@ -36,6 +36,12 @@ public static class ItemKind
             MakeLoose(chest, Tags.Chest, Layers.Chest, mass: 6, Slab(new Vector2(0.76f, 0.6f), Smooth)).Locks = BodyLocks.Rotation;
             var view = chest.AddRig("items/chest", DrawOrder.Items);
             view.Transform.LocalPosition = new Vector2(0, -0.3f);
+            if (falling)
+            {
+                // Bound in iron and still: only the chest to be opened glints and stirs.
+                view.Figure.SetSkin("Iron");
+                view.Figure.Play("Rest", loop: true);
+            }
             chest.Add<ChestItem>();
             chest.Add(new Chest(view.Figure, chest.AddEffect("treasure", 0.2f)) { fallingChest = falling });
         });

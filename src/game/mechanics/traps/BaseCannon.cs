@@ -50,6 +50,7 @@ public abstract class BaseCannon : LevelObject
         if (_isDeath) return;
         _isDeath = true;
         mainCollider.SceneObject.SetActive(false);
+        Blessing.End(Figure);
         handler.Require<RigView>().SortingOrder = DrawOrder.Fallen;
         GameManager.instance.SoftButton();
         if (!isEnemy) return;

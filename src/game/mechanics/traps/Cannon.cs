@@ -16,6 +16,7 @@ public sealed class Cannon : BaseCannon, IExplodeReceiver, IDieByFallingStone
     {
         base.OnTakeHolyWater(bottle);
         PlayApear();
+        Blessing.Show(Figure);
         After(Figure.Rig!.Duration(eatHolyWater), PlayIdleAnimation);
     }
 

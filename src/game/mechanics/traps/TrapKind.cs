@@ -70,6 +70,7 @@ public static class TrapKind
     {
         var mouth = new Vector2(-0.42f, 0.5f);
         var view = dragon.AddRig("enemies/dragon", DrawOrder.Figures);
+        if (!isEnemy) view.Figure.SetSkin("Statue");
 
         // The stump holds it up once its body is broken.
         dragon.AddFooting(height: 0.44f).Feet.SceneObject.Layer = Layers.DeadBody;
