@@ -119,7 +119,7 @@ public sealed class Deployment : IAsyncDisposable
     {
         using var database = Database.Open(Location);
         var rows = new List<object>();
-        foreach (var table in (string[])["players", "accounts", "credentials", "scores", "player_fields"])
+        foreach (var table in (string[])["players", "accounts", "sign_in_failures", "credentials", "scores", "player_fields"])
             rows.AddRange(await database.Read(connection => connection.QueryAsync<object>($"SELECT * FROM {table}")));
         return string.Join('\n', rows.Select(row => $"{row}").Order());
     }
