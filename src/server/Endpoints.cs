@@ -15,7 +15,7 @@ internal sealed class Endpoints(GameBackend backend, RemoteValues remoteValues)
         routes.MapPost("/accounts/sign-in", Anyone(async request =>
         {
             var (name, password) = await request.Json<SignInRequest>();
-            return await backend.Accounts.SignIn(name, password);
+            return await backend.Accounts.SignIn(name, password, request.Client());
         }));
 
         routes.MapPost("/login/social", Anyone(async request =>

@@ -1,5 +1,7 @@
 using System.Buffers;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using Corvel.Backend;
 
@@ -15,6 +17,21 @@ internal static class RequestReading
     {
         var header = request.Headers.Authorization.ToString();
         return header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) ? header[Bearer.Length..].Trim() : "";
+    }
+
+    /// <summary>
+    /// Where the request comes from: the address at the other end of the connection, as no forwarded header can be trusted.
+    /// An IPv6 client is known by its /64 network, the least that one household or host is given.
+    /// </summary>
+    public static string Client(this HttpRequest request)
+    {
+        var address = request.HttpContext.Connection.RemoteIpAddress;
+        if (address is null) return "";
+        if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address.ToString();
+        var network = address.GetAddressBytes();
+        network.AsSpan(8).Clear();
+        return $"{new IPAddress(network)}/64";
     }
 
     public static string Segment(this HttpRequest request, string name) => (string)request.RouteValues[name]!;

@@ -44,6 +44,31 @@ public sealed class BackendClientTests
     }
 
     [Fact]
+    public async Task The_time_limit_runs_from_when_a_request_is_sent_and_not_while_it_waits_its_turn()
+    {
+        var time = new SteppedTime();
+        using var world = new World(new WorldSettings());
+        var backend = new HeldBackend();
+        using var client = new BackendClient(backend, IBackend.TimeLimit, time);
+
+        var first = client.GetConfig();
+        var second = client.GetConfig();
+        await backend.Sent(1);
+        time.Now += TimeSpan.FromSeconds(8);
+        backend.Answer(0);
+        await backend.Sent(2);
+        time.Now += TimeSpan.FromSeconds(7);
+        backend.Answer(1);
+        var third = client.GetConfig();
+        await backend.Sent(3);
+        time.Now += IBackend.TimeLimit;
+
+        while (!(first.IsCompleted && second.IsCompleted && third.IsCompleted)) world.Tick();
+        Assert.Equal(["0", "1"], [Answer(first)["answer"], Answer(second)["answer"]]);
+        Assert.Equal(Refusal.Unavailable, RefusalOf(third));
+    }
+
+    [Fact]
     public void The_built_in_database_is_opened_only_when_needed_and_a_damaged_one_is_a_refusal()
     {
         var folder = Directory.CreateTempSubdirectory("corvel-client-");
@@ -60,6 +85,58 @@ public sealed class BackendClientTests
         host.Tick();
         Assert.Equal(Refusal.Unavailable, RefusalOf(login));
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Answers the configuration request only when told to, with the request's number.</summary>
+    private sealed class HeldBackend : IBackend
+    {
+        private readonly List<TaskCompletionSource<IReadOnlyDictionary<string, string>>> requests = [];
+        private readonly SemaphoreSlim sent = new(0);
+
+        /// <summary>Waits until this many requests have been sent.</summary>
+        public async Task Sent(int count)
+        {
+            while (Count() < count) await sent.WaitAsync();
+        }
+
+        public void Answer(int request)
+        {
+            lock (requests) requests[request].SetResult(new Dictionary<string, string> { ["answer"] = $"{request}" });
+        }
+
+        public Task<IReadOnlyDictionary<string, string>> GetConfig()
+        {
+            var request = new TaskCompletionSource<IReadOnlyDictionary<string, string>>(TaskCreationOptions.RunContinuationsAsynchronously);
+            lock (requests) requests.Add(request);
+            sent.Release();
+            return request.Task;
+        }
+
+        public Task<LoginResult> LoginWithCustomId(string customId) => throw new NotSupportedException();
+
+        public Task<SignInResult> SignIn(string name, string password) => throw new NotSupportedException();
+
+        public Task<LoginResult> LoginWithToken(string token) => throw new NotSupportedException();
+
+        public Task<PlayerProfile> GetProfile(string ticket) => throw new NotSupportedException();
+
+        public Task SetDisplayName(string ticket, string displayName) => throw new NotSupportedException();
+
+        public Task SetStatistic(string ticket, string name, int value) => throw new NotSupportedException();
+
+        public Task<Leaderboard> GetLeaderboard(string ticket, string name, int start, int count) => throw new NotSupportedException();
+
+        public Task<PlayerData> GetPlayerData(string ticket, string playerId) => throw new NotSupportedException();
+
+        public Task<PlayerData> PatchPlayerData(string ticket, string playerId, IReadOnlyDictionary<string, string> fields) =>
+            throw new NotSupportedException();
+
+        public void Dispose() => sent.Dispose();
+
+        private int Count()
+        {
+            lock (requests) return requests.Count;
+        }
     }
 
     private static T Answer<T>(Task<T> request) =>

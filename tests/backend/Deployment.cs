@@ -5,12 +5,67 @@ using Microsoft.AspNetCore.Builder;
 
 namespace Corvel.Backend.Tests;
 
-/// <summary>A clock that moves only when told to.</summary>
+/// <summary>A clock that moves only when told to. Its timers go off as it passes them, on the thread that moves it.</summary>
 public sealed class SteppedTime : TimeProvider
 {
-    public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+    private readonly List<Timer> timers = [];
+
+    public DateTimeOffset Now
+    {
+        get;
+        set
+        {
+            field = value;
+            List<Timer> due;
+            lock (timers) due = [.. timers.Where(timer => timer.Due <= value)];
+            foreach (var timer in due) timer.GoOff();
+        }
+    } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public override DateTimeOffset GetUtcNow() => Now;
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        if (period != Timeout.InfiniteTimeSpan) throw new NotSupportedException("Only one-shot timers are stepped.");
+        var timer = new Timer(this, () => callback(state));
+        timer.Change(dueTime, period);
+        return timer;
+    }
+
+    private sealed class Timer(SteppedTime clock, Action callback) : ITimer
+    {
+        public DateTimeOffset Due { get; private set; }
+
+        public bool Change(TimeSpan dueTime, TimeSpan period)
+        {
+            lock (clock.timers)
+            {
+                clock.timers.Remove(this);
+                if (dueTime == Timeout.InfiniteTimeSpan) return true;
+                Due = clock.Now + dueTime;
+                clock.timers.Add(this);
+            }
+            return true;
+        }
+
+        public void GoOff()
+        {
+            bool isSet;
+            lock (clock.timers) isSet = clock.timers.Remove(this);
+            if (isSet) callback();
+        }
+
+        public void Dispose()
+        {
+            lock (clock.timers) clock.timers.Remove(this);
+        }
+
+        public ValueTask DisposeAsync()
+        {
+            Dispose();
+            return ValueTask.CompletedTask;
+        }
+    }
 }
 
 /// <summary>An empty database and a configuration file, with as many backends before them as a test starts.</summary>
@@ -64,7 +119,7 @@ public sealed class Deployment : IAsyncDisposable
     {
         using var database = Database.Open(Location);
         var rows = new List<object>();
-        foreach (var table in (string[])["players", "accounts", "credentials", "scores", "player_fields"])
+        foreach (var table in (string[])["players", "accounts", "sign_in_failures", "credentials", "scores", "player_fields"])
             rows.AddRange(await database.Read(connection => connection.QueryAsync<object>($"SELECT * FROM {table}")));
         return string.Join('\n', rows.Select(row => $"{row}").Order());
     }

@@ -113,6 +113,29 @@ public sealed class ServerTests : IAsyncDisposable
             await http.GetStringAsync("leaderboards/A"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_strangers_wrong_passwords_slow_his_guesses_and_never_the_owners_sign_in(bool onPostgres)
+    {
+        if (onPostgres) await deployment.UsePostgres();
+        var server = await deployment.Serve();
+        using HttpClient stranger = From("127.0.0.2", server), owner = From("127.0.0.3", server);
+        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "secret"));
+
+        List<HttpStatusCode> guesses = [];
+        for (var guess = 0; guess <= Accounts.FailuresBeforeLock; guess++) guesses.Add(await SignIn(stranger, $"guess {guess}"));
+
+        Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.Unauthorized, Accounts.FailuresBeforeLock), HttpStatusCode.TooManyRequests], guesses);
+        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "secret"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "secret"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "secret", claimedAddress: "127.0.0.3"));
+        deployment.Time.Now += TimeSpan.FromSeconds(2);
+        Assert.Equal(HttpStatusCode.Unauthorized, await SignIn(stranger, "guess again"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "secret"));
+        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "secret"));
+    }
+
     [Fact]
     public async Task A_spoilt_configuration_file_leaves_the_last_good_values()
     {
@@ -138,6 +161,33 @@ public sealed class ServerTests : IAsyncDisposable
 
         Assert.Equal(Refusal.Unavailable, (await Assert.ThrowsAsync<BackendException>(backend.GetConfig)).Refusal);
         Assert.Equal("kept", (await deployment.InProcess().GetPlayerData(login.Ticket, login.PlayerId)).Data["save"]);
+    }
+
+    /// <summary>A client whose connections come from <paramref name="localAddress"/>, one of the loopback network's.</summary>
+    private static HttpClient From(string localAddress, Uri server) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(localAddress), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    })
+    {
+        BaseAddress = server,
+    };
+
+    private static async Task<HttpStatusCode> SignIn(HttpClient client, string password, string? claimedAddress = null)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, "accounts/sign-in")
+        {
+            Content = new StringContent($$"""{"name": "Ada", "password": "{{password}}"}"""),
+        };
+        if (claimedAddress is not null) request.Headers.Add("X-Forwarded-For", claimedAddress);
+        using var response = await client.SendAsync(request);
+        return response.StatusCode;
     }
 
     private async Task<HttpClient> Client(string ticket) => new(new SocketsHttpHandler { UseProxy = false })

@@ -33,6 +33,19 @@ public sealed class SurroundingsTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_save_is_told_in_the_log_as_well_as_on_standard_error()
+    {
+        File.WriteAllText(InData("prefs.json"), "{\"ints\": {\"tot");
+        using var game = Launch([]);
+        game.WaitFor(() => File.Exists(InData("attribution.log")), () => "the level does not start");
+
+        var (code, errors) = game.WaitForExit(signal: "TERM");
+        Assert.Equal(0, code);
+        var warning = Assert.Single(File.ReadAllLines(InData("game.log")), line => line.Contains("prefs.json is damaged"));
+        Assert.Contains(warning[warning.IndexOf("The save file", StringComparison.Ordinal)..], errors);
+    }
+
+    [Fact]
     public void A_crash_leaves_a_log_and_says_where()
     {
         using var game = Launch(new()

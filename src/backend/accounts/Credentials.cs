@@ -16,15 +16,14 @@ internal sealed record CredentialKind(string Name, TimeSpan Lifetime)
 /// <summary>Issues and checks tickets and tokens. Only their hashes are stored.</summary>
 internal sealed class Credentials(Database database, TimeProvider time)
 {
-    private const long SweepIntervalMilliseconds = 60_000;
-
-    private long nextSweep;
+    private readonly Sweep sweep = new();
 
     /// <summary>Makes a new secret for <paramref name="owner"/>, inside the caller's transaction.</summary>
     public async Task<string> Issue(DbConnection connection, CredentialKind kind, string owner)
     {
         var now = time.GetUtcNow();
-        await SweepWhenDue(connection, now.ToUnixTimeMilliseconds());
+        if (sweep.IsDue(now.ToUnixTimeMilliseconds()))
+            await connection.ExecuteAsync("DELETE FROM credentials WHERE expires <= @now", new { now = now.ToUnixTimeMilliseconds() });
         var secret = Secrets.NewSecret();
         await connection.ExecuteAsync(
             "INSERT INTO credentials (hash, owner, expires) VALUES (@hash, @owner, @expires)",
@@ -39,12 +38,5 @@ internal sealed class Credentials(Database database, TimeProvider time)
             "SELECT owner FROM credentials WHERE hash = @hash AND expires > @now",
             new { hash = Secrets.Hash(kind.Name, secret), now = time.GetUtcNow().ToUnixTimeMilliseconds() }));
         return owner ?? throw new BackendException(Refusal.BadCredential, $"The {kind.Name} is missing, wrong or expired.");
-    }
-
-    private async Task SweepWhenDue(DbConnection connection, long now)
-    {
-        var due = Interlocked.Read(ref nextSweep);
-        if (now >= due && Interlocked.CompareExchange(ref nextSweep, now + SweepIntervalMilliseconds, due) == due)
-            await connection.ExecuteAsync("DELETE FROM credentials WHERE expires <= @now", new { now });
     }
 }

@@ -37,9 +37,16 @@ public abstract class Database : IDisposable
         CREATE TABLE IF NOT EXISTS accounts (
             id            TEXT PRIMARY KEY,
             name          TEXT NOT NULL UNIQUE,
-            password_hash TEXT NOT NULL,
-            failures      INTEGER NOT NULL DEFAULT 0,
-            locked_until  BIGINT NOT NULL DEFAULT 0);
+            password_hash TEXT NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS sign_in_failures (
+            name         TEXT NOT NULL,
+            address      TEXT NOT NULL,
+            failures     INTEGER NOT NULL,
+            locked_until BIGINT NOT NULL,
+            last_failure BIGINT NOT NULL,
+            PRIMARY KEY (name, address));
+        CREATE INDEX IF NOT EXISTS sign_in_failures_by_age ON sign_in_failures (last_failure);
 
         CREATE TABLE IF NOT EXISTS credentials (
             hash    TEXT PRIMARY KEY,

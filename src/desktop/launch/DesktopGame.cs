@@ -31,7 +31,13 @@ internal static class DesktopGame
         if (options.LevelFile is { } file) Level.Load(file);
         if (!Sdl.HasDisplay()) return CommandLine.Refuse("Corvel Hero needs a display to open its window on, and found none.");
 
-        options = options with { DataDirectory = options.DataDirectory ?? DataFolder.DefaultLocation, Browser = Links.SystemBrowser };
+        // A player who starts the game from an icon sees no standard error, so trouble with the saves goes to the log too.
+        options = options with
+        {
+            DataDirectory = options.DataDirectory ?? DataFolder.DefaultLocation,
+            Browser = Links.SystemBrowser,
+            Report = Log.Warning,
+        };
         using var log = new LogFile(options.DataDirectory);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.RecordCrash(crash.ExceptionObject);
         try

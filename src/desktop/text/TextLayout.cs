@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Corvel.Desktop;
@@ -13,6 +14,7 @@ internal sealed partial class TextLayout
 {
     private const float ShrinkStep = 0.96f;
     private const float SmallestShrink = 0.2f;
+    private const string Ellipsis = "…";
 
     private readonly LabelContent label;
     private readonly List<(TextRun Run, float Width)> pieces = [];
@@ -30,9 +32,16 @@ internal sealed partial class TextLayout
         }
 
         var lines = BreakLines();
-        while (style.ShrinkToFit && !Fits(lines) && Shrink > SmallestShrink)
+        var smallest = style.SmallestSize > 0 ? Math.Min(1, style.SmallestSize / style.Size) : SmallestShrink;
+        while (style.ShrinkToFit && !Fits(lines) && Shrink > smallest)
         {
-            Shrink *= ShrinkStep;
+            Shrink = Math.Max(smallest, Shrink * ShrinkStep);
+            lines = BreakLines();
+        }
+
+        if (style is { ShrinkToFit: true, SmallestSize: > 0 } && lines.Any(line => line.Width > Room))
+        {
+            Cut(lines);
             lines = BreakLines();
         }
 
@@ -73,6 +82,49 @@ internal sealed partial class TextLayout
 
         lines.Add(LineOf(start, pieces.Count));
         return lines;
+    }
+
+    /// <summary>Ends each line that is too wide at the last letter that leaves room for an ellipsis.</summary>
+    private void Cut(List<Line> lines)
+    {
+        var kept = new List<(TextRun Run, float Width)>();
+        foreach (var (index, line) in lines.Index())
+        {
+            if (index > 0) kept.Add((pieces[line.Start - 1].Run with { Text = "\n" }, 0));
+            var members = pieces[line.Start..line.End];
+            if (line.Width <= Room)
+            {
+                kept.AddRange(members);
+                continue;
+            }
+
+            var width = 0f;
+            foreach (var (run, pieceWidth) in members)
+            {
+                var room = Room - width - Lettering.Measure(Ellipsis, run.Size);
+                if (pieceWidth <= room)
+                {
+                    kept.Add((run, pieceWidth));
+                    width += pieceWidth;
+                    continue;
+                }
+
+                var letters = 0;
+                for (var next = 0; next < run.Text.Length; next += StringInfo.GetNextTextElementLength(run.Text, next))
+                {
+                    if (Lettering.Measure(run.Text.AsSpan(0, next), run.Size) > room) break;
+                    letters = next;
+                }
+
+                var text = run.Text[..letters].TrimEnd();
+                if (text == "" && kept.Count > 0 && kept[^1].Run.Text == " ") kept.RemoveAt(kept.Count - 1);
+                kept.Add((run with { Text = text + Ellipsis }, Lettering.Measure(text + Ellipsis, run.Size)));
+                break;
+            }
+        }
+
+        pieces.Clear();
+        pieces.AddRange(kept);
     }
 
     private Line LineOf(int start, int end)

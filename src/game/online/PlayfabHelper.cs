@@ -13,6 +13,7 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
     public readonly string nameTableEvent2 = "CORVEL_HERO_LB_EVENT2";
 
     private BackendSession? device;
+    private string? nameOnItsWay;
 
     public string NameTableLeaderboard => nameTableLeaderboard;
 
@@ -25,6 +26,12 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
 
     /// <summary>Whether the last login has been answered, either way.</summary>
     public bool CompletedRun { get; private set; }
+
+    /// <summary>
+    /// The name that the player goes by: the one on its way to the backend, else the saved one. The screen that needed
+    /// the name opens before the backend has it.
+    /// </summary>
+    public string UserName => nameOnItsWay ?? Data.UserName;
 
     /// <summary>Starts a login with the device's id; <see cref="CompletedRun"/> tells when it is over.</summary>
     public void RequestLogin() => LogIn().Forget();
@@ -44,6 +51,21 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
         string newName, string countryCode,
         Action<Acknowledgement>? resultCallback = null, Action<BackendException>? errorCallback = null) =>
         Send(session => session.SetDisplayName(new DisplayName(newName, countryCode).ToString()), resultCallback, errorCallback).Forget();
+
+    /// <summary>Publishes the player's name with the saved country, and saves the name once the backend has it.</summary>
+    public void PublishUserName(string name, Action onSaved, Action<BackendException> onRefused)
+    {
+        nameOnItsWay = name;
+        UpdateUserDisplayName(name, BridgeData.Instance!.GetCountryCode(), _ =>
+        {
+            (nameOnItsWay, Data.UserName) = (null, name);
+            onSaved();
+        }, error =>
+        {
+            nameOnItsWay = null;
+            onRefused(error);
+        });
+    }
 
     public void SubmitScore(
         int score, string nameTable, Action<Acknowledgement>? callbackResult = null, Action<BackendException>? callbackError = null) =>

@@ -4,9 +4,10 @@ namespace Corvel.Platform;
 
 /// <summary>
 /// The game's side of the backend. Requests run off the frame loop, in the order they were made, and complete on it.
-/// One that is refused, or has no answer within the time limit of being made, throws a <see cref="BackendException"/>.
+/// One that is refused, or has no answer within the time limit of being sent, throws a <see cref="BackendException"/>.
 /// </summary>
-public sealed class BackendClient(IBackend backend, TimeSpan? timeLimit = null) : IDisposable
+/// <param name="time">Runs the time limit.</param>
+public sealed class BackendClient(IBackend backend, TimeSpan? timeLimit = null, TimeProvider? time = null) : IDisposable
 {
     private Task lastRequest = Task.CompletedTask;
 
@@ -41,10 +42,11 @@ public sealed class BackendClient(IBackend backend, TimeSpan? timeLimit = null) 
 
     private async Task<T> AfterWithinLimit<T>(Task before, Func<IBackend, Task<T>> request)
     {
-        using var limit = new CancellationTokenSource(timeLimit ?? IBackend.TimeLimit);
+        // The wait in the queue is not counted: each request before this one ends within its own limit.
+        await Task.WhenAny(before);
+        using var limit = new CancellationTokenSource(timeLimit ?? IBackend.TimeLimit, time ?? TimeProvider.System);
         try
         {
-            await Task.WhenAny(before).WaitAsync(limit.Token);
             return await Task.Run(() => request(backend), limit.Token).WaitAsync(limit.Token);
         }
         catch (OperationCanceledException)

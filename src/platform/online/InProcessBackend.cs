@@ -8,6 +8,9 @@ public sealed class InProcessBackend(Func<GameBackend> open, string configPath) 
 {
     private const string FileName = "backend.db";
 
+    /// <summary>Stands for the one client of the built-in backend, the game on this computer, where wrong passwords are counted.</summary>
+    private const string ClientAddress = "this computer";
+
     private readonly Lock gate = new();
     private GameBackend? opened;
     private bool isDisposed;
@@ -34,7 +37,7 @@ public sealed class InProcessBackend(Func<GameBackend> open, string configPath) 
 
     public Task<LoginResult> LoginWithCustomId(string customId) => Guard(() => Backend.Logins.WithCustomId(customId));
 
-    public Task<SignInResult> SignIn(string name, string password) => Guard(() => Backend.Accounts.SignIn(name, password));
+    public Task<SignInResult> SignIn(string name, string password) => Guard(() => Backend.Accounts.SignIn(name, password, ClientAddress));
 
     public Task<LoginResult> LoginWithToken(string token) => Guard(() => Backend.Logins.WithToken(token));
 

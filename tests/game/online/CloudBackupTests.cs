@@ -131,6 +131,42 @@ public sealed class CloudBackupTests : IDisposable
     }
 
     [Fact]
+    public void Every_count_the_game_can_write_comes_back_and_the_win_bar_stays_between_empty_and_full()
+    {
+        // Counts are held between 0 and their most, as they are when read from the save.
+        const int most = int.MaxValue, least = int.MinValue;
+        using var game = server.StartGame();
+        (string Counts, string WinProgress, (int, int, int, int, int, float) Restored)[] backups =
+        [
+            ($"{least}_{most}_1_{most}_12", "-0.5", (least, most, 1, Data.MostCount, 12, 0)),
+            ($"2_19_{most}_11_{least}", "1.75", (2, 19, Data.MostCount, 11, 0, 1)),
+            ("2_19_1_11_12", "3E+38", (2, 19, 1, 11, 12, 1)),
+        ];
+
+        foreach (var (counts, winProgress, restored) in backups)
+        {
+            var (shownRate, rateLevel, weeks, pumpkins, chickenLegs) = counts.Split('_') is [var a, var b, var c, var d, var e]
+                ? (a, b, c, d, e)
+                : throw new ArgumentException("Five counts.");
+            server.StoredBackup = new Dictionary<string, string>
+            {
+                ["data_part1"] = Progress.Replace("_2_19_", $"_{shownRate}_{rateLevel}_"),
+                ["data_part2"] = Identity.Replace("True_2_1_", $"True_2_{weeks}_").Replace("0.625", winProgress),
+                ["data_part3"] = "[]_[]_[]",
+                ["data_part4"] = $"3_2_0_1_{pumpkins}_{chickenLegs}_0_0_0_0_99",
+            };
+            Press(game, isBackup: false);
+            game.Click("Ok");
+            game.Expect("Restore data success!");
+            game.Click("Ok");
+
+            Assert.Equal(
+                restored,
+                (Data.CountShowRate, Data.LastLevelShowRate, Data.WeekNumber, Data.CurrentPumpkin, Data.CurrentChickenLeg, Data.WinProgress));
+        }
+    }
+
+    [Fact]
     public void An_older_backup_with_a_decimal_comma_no_pets_and_a_missing_field_is_read()
     {
         server.StoredBackup = new Dictionary<string, string>

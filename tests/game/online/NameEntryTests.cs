@@ -28,6 +28,20 @@ public sealed class NameEntryTests : IDisposable
     }
 
     [Fact]
+    public void A_banned_name_typed_at_the_first_entry_is_told_so_and_submits_nothing()
+    {
+        using var game = server.StartGame(level: 4);
+        game.Click("Ranking");
+        game.Type("pralth");
+        game.Click("NameOk");
+
+        game.Expect("has been banned");
+        game.Wait(1);
+        Assert.Equal("pralth", Data.UserName);
+        Assert.Empty(server.Top(SharedServer.LevelBoard));
+    }
+
+    [Fact]
     public void A_country_counts_only_when_confirmed()
     {
         using var game = server.StartGame(country: "ZW");

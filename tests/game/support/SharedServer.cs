@@ -84,7 +84,7 @@ public sealed class SharedServer : IDisposable
 
     private T AsAccount<T>(Func<Player, Task<T>> request) => Task.Run(async () =>
     {
-        var login = await backend.Logins.WithToken((await backend.Accounts.SignIn(Account, Password)).Token);
+        var login = await backend.Logins.WithToken((await backend.Accounts.SignIn(Account, Password, "test")).Token);
         return await request(await backend.Logins.Authenticate(login.Ticket));
     }).Result;
 

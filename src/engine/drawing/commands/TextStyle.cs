@@ -15,6 +15,12 @@ public readonly record struct TextStyle(float Size)
     /// <summary>Makes the text as much smaller as it needs to be to fit.</summary>
     public bool ShrinkToFit { get; init; }
 
+    /// <summary>
+    /// With <see cref="ShrinkToFit"/>, the text shrinks to no less than this size, and a line that is still too wide is cut
+    /// short with an ellipsis. At 0 the text shrinks to a fifth of its size and is never cut.
+    /// </summary>
+    public float SmallestSize { get; init; }
+
     /// <summary>Obeys &lt;color&gt; and &lt;size&gt; tags in place of showing them.</summary>
     public bool Markup { get; init; }
 }

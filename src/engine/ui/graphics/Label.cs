@@ -18,6 +18,9 @@ public class Label : Graphic
 
     public bool ShrinkToFit { get; set; } = true;
 
+    /// <inheritdoc cref="TextStyle.SmallestSize"/>
+    public float SmallestSize { get; set; }
+
     /// <summary>Obeys &lt;color&gt; and &lt;size&gt; tags. Switch it off for anything a player wrote.</summary>
     public bool RichText { get; set; }
 
@@ -28,6 +31,7 @@ public class Label : Graphic
         OutlineColor = OutlineColor,
         Wrap = Wrap,
         ShrinkToFit = ShrinkToFit,
+        SmallestSize = SmallestSize,
         Markup = RichText,
     };
 

@@ -53,7 +53,8 @@ internal static class BackupFormat
         Unread(() => "false"),
         Bool(() => Data.AllHeroUnlocked, value => Data.AllHeroUnlocked = value),
         Bool(() => Data.AllCastleBuilded, value => Data.AllCastleBuilded = value),
-        Float(() => Data.WinProgress, value => Data.WinProgress = value),
+        // The bar is full at 1; another device's save may hold anything.
+        Float(() => Data.WinProgress, value => Data.WinProgress = Math.Clamp(value, 0, 1)),
     ];
 
     private static BackupValue[] Collections =>
@@ -62,11 +63,11 @@ internal static class BackupFormat
     private static BackupValue[] Selections =>
     [
         Int(() => DataParam.currentHero, value => Data.Store.SetInt(DataParam.CURRENTHERO, DataParam.currentHero = value),
-            min: 0, below: HeroData.Catalogue.infos.Count),
+            min: 0, max: HeroData.Catalogue.infos.Count - 1),
         Int(() => DataParam.currentPrincess, value => Data.Store.SetInt(DataParam.CURRENTPRINCESS, DataParam.currentPrincess = value),
-            min: 0, below: HeroData.Catalogue.princessInfos.Count),
+            min: 0, max: HeroData.Catalogue.princessInfos.Count - 1),
         Records<UserEggShard>(PetDataController.EGG_SHARE_STORE_KEY, none: "0"),
-        Int(() => DataParam.currentPet, value => DataParam.currentPet = value, min: -1, below: PetCollection.Length),
+        Int(() => DataParam.currentPet, value => DataParam.currentPet = value, min: -1, max: PetCollection.Length - 1),
         Int(() => Data.CurrentPumpkin, value => Data.CurrentPumpkin = value),
         Int(() => Data.CurrentChickenLeg, value => Data.CurrentChickenLeg = value),
         .. Enumerable.Repeat(Unread(() => "0"), 4),

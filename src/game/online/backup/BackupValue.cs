@@ -7,9 +7,11 @@ namespace Corvel.Game;
 /// <param name="Parse">Gives the step that restores a text, without taking it, or null when the text is no such value.</param>
 internal sealed record BackupValue(Func<string> Write, Func<string, Action?> Parse)
 {
-    public static BackupValue Int(Func<int> get, Action<int> set, int min = int.MinValue, int below = int.MaxValue) => new(
+    /// <param name="min">The smallest value that is sound.</param>
+    /// <param name="max">The largest, which is sound too.</param>
+    public static BackupValue Int(Func<int> get, Action<int> set, int min = int.MinValue, int max = int.MaxValue) => new(
         () => get().ToString(InvariantCulture),
-        text => int.TryParse(text, InvariantCulture, out var value) && value >= min && value < below ? () => set(value) : null);
+        text => int.TryParse(text, InvariantCulture, out var value) && value >= min && value <= max ? () => set(value) : null);
 
     public static BackupValue Bool(Func<bool> get, Action<bool> set) =>
         new(() => get().ToString(), text => bool.TryParse(text, out var value) ? () => set(value) : null);

@@ -37,7 +37,8 @@ public sealed partial class BridgeData
 
     public string GetCountryName(string code) => countryCodes.Zip(countryName).FirstOrDefault(row => row.First == code).Second ?? "";
 
-    public bool IsUserBanned() => BannedUsers.Contains(Data.UserName);
+    /// <summary>Whether the name that the player goes by is banned, also while it is on its way to the backend.</summary>
+    public bool IsUserBanned() => BannedUsers.Contains(PlayfabHelper.Instance?.UserName ?? Data.UserName);
 
     private async Task DetectCountry(string address)
     {

@@ -76,14 +76,8 @@ public sealed class PopupLogin : UniPopupBase
     private static void Publish(string name)
     {
         var backend = PlayfabHelper.Instance!;
-        backend.UpdateUserDisplayName(name, BridgeData.Instance!.GetCountryCode(), Confirmed, _ =>
+        backend.PublishUserName(name, backend.SubmitLevel, _ =>
             GamePopup.Instance?.ShowNotificationPopup(null, "Your name could not be saved!\nPlease try again!"));
-
-        void Confirmed(Acknowledgement _)
-        {
-            Data.UserName = name;
-            backend.SubmitLevel();
-        }
     }
 
     private void OnBackButtonPressed() => _actionBack?.Invoke();

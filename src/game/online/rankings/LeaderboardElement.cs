@@ -4,6 +4,7 @@ namespace Corvel.Game;
 public sealed class LeaderboardElement : Component
 {
     private const float GleamPeriod = 2.6f, GleamSpeed = 1100;
+    private const float NameSmallestSize = 28;
 
     private static readonly (string Face, string Shade)[] Medals = [("#ffe066", "#e09400"), ("#eef2fa", "#9aa6c2"), ("#f2b27c", "#b5642c")];
 
@@ -23,7 +24,8 @@ public sealed class LeaderboardElement : Component
         countryIcon = row.AddIcon("Flag", Place.Left(184, 3, 90, 62), null);
         countryIcon.SceneObject.Add(flagMotion);
         userName = row.AddLabel("Name", Place.Fill(246, 8, 220, 16), size: 42).Aligned(Align.Left);
-        (userName.Color, userName.RichText) = (Theme.Ink, false);
+        // Another game's name may have 64 letters, the most that the backend takes.
+        (userName.Color, userName.RichText, userName.SmallestSize) = (Theme.Ink, false, NameSmallestSize);
         userLevel = row.AddLabel("Value", Place.Right(-122, 4, 184, 70), size: 42).Aligned(Align.Right);
         rank.Color = userLevel.Color = Theme.Sepia;
     }
