@@ -42,7 +42,7 @@ public sealed partial class GameManager : Component
 
     // Each is set the first time its event happens, so that the sound or haptic plays once a level.
     public bool FlagCharacterCollectGem, FlagGemMeetLava, FlagCharacterDie, FlagHostageMeetCharacter, FlagHostageDie;
-    public bool FlagSoundWaterStickbarrie, FlagSoundLavaStickbarrie;
+    public bool FlagSoundWaterStickbarrie, FlagSoundLavaStickbarrie, FlagSoundGasStickbarrie;
 
     /// <summary>A video was watched for a claim in this level, which spares the player the next interstitial.</summary>
     public bool FlagShowRewardWinLevel;
