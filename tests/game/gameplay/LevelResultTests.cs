@@ -52,6 +52,58 @@ public sealed class LevelResultTests : LevelFlowFixture
     }
 
     [Theory]
+    [InlineData("Home")]
+    [InlineData("close the window")]
+    [InlineData("a skip paid for")]
+    [InlineData("Home on the panel")]
+    public void A_win_is_kept_once_whichever_way_the_player_leaves_before_or_after_its_panel(string way)
+    {
+        Start(new GameOptions { Device = DeviceKind.Android });
+        Game.Pull("door");
+        if (way == "a skip paid for")
+        {
+            // The video ends after the hero has reached her, and before the panel.
+            Game.WaitUntil(() => PlayerManager.instance!.Transform.Position.X > -0.95f, "the hero on his way");
+            Game.Click("Skip");
+        }
+
+        Game.WaitUntil(() => Manager.IsWon, "the hero's touch");
+        var level = Manager;
+        if (way == "Home on the panel") Game.WaitUntil(() => Game.Outcome == Outcome.Win, "the panel");
+        if (way.StartsWith("Home")) Game.Click("Home");
+        if (way == "a skip paid for") Game.WaitUntil(() => Manager.IsLeaving, "the skip");
+        Assert.Equal(way == "Home on the panel", Manager.IsPanelShown);
+        if (way == "close the window") Game.Restart();
+        else Game.WaitUntil(() => Scenes.Active.Name == GameScenes.MainMenu || Manager != level, "the way out");
+
+        var saved = new Preferences(Game.Storage, Assert.Fail);
+        string[] keys = ["totalcoin", "current_level_play", "max_level_play", "count_play_level"];
+        Assert.Equal([100, 1, 1, 1], keys.Select(key => saved.GetInt(key)));
+        Assert.Single(Game.AnalyticsLines(), line => line.Contains(" level_complete "));
+    }
+
+    [Fact]
+    public void A_win_withdraws_replay_and_skip_at_once_and_a_loss_leaves_them_offered()
+    {
+        Start();
+        Game.Pull("door");
+        Game.WaitUntil(() => Manager.IsWon, "the hero's touch");
+        Assert.False(Game.CanClick("Replay") || Game.CanClick("Skip"));
+        Game.Run(Manager.OnReplay);
+        Game.Run(Manager.OnSkipByVideo);
+        Assert.False(Manager.IsLeaving);
+
+        Game.Click("Next");
+        WaitForNewLevel();
+        Game.Pull("tap");
+        Game.WaitUntil(() => Manager.IsDecided, "the hero's death");
+        Assert.Equal(Outcome.Undecided, Game.Outcome);
+        Game.Click("Skip");
+        WaitForNewLevel();
+        Assert.Equal((2, 100), (Utils.CurrentLevel, Utils.currentCoin));
+    }
+
+    [Theory]
     [InlineData("Skip", 0)]
     [InlineData("SkipLevel", 1)]
     public void A_skip_moves_on_by_one_and_changes_nothing_else(string button, int lostSkipEvents)

@@ -49,12 +49,14 @@ public sealed class EncounterTests
     [InlineData("sword 2.7 1.9", "pull hatch")]
     [InlineData("jaws 2.7 1.9", "pull hatch")]
     [InlineData("lever 0 0; big_stone 0 1.9; mine 2 0 circuit: 1", "pull hatch")]
-    public void It_kills_the_princess_once_the_pin_is_gone_and_not_before(string danger, string move)
+    public void It_kills_the_princess_once_the_pin_is_gone_and_not_before_and_the_loss_is_told_once(string danger, string move)
     {
-        using var game = Corridor.Play("save_hostage", $"{Couple}; {danger}", "wait 3");
+        using var game = Corridor.Play("save_hostage", $"{Couple}; {danger}", "wait 3", new GameOptions { Device = DeviceKind.Android });
         Assert.True(game.IsPlaying);
         game.Make(Move.Parse(move));
         Assert.Equal(Outcome.Lose, game.WaitForOutcome());
+        game.Wait(1);
+        Assert.Single(game.AnalyticsLines(), line => line.Contains(" level_faild "));
     }
 
     [Theory]

@@ -85,6 +85,27 @@ public sealed class FluidTests
         if (outcome == Outcome.Lose) Assert.Equal("Die", PlayerManager.instance!.saPlayer.Animation);
     }
 
+    [Theory]
+    [InlineData("water")]
+    [InlineData("lava")]
+    [InlineData("gas")]
+    public void A_fluid_is_heard_leaving_a_slow_pin_once(string fluid)
+    {
+        var slowTap = Shaft.Replace("ring: [1.6, 0]}", "ring: [1.6, 0], speed: 0.3}");
+        using var game = GameDriver.StartLevel($"{slowTap}  - {{kind: {fluid}, area: [-0.85, 0.1, 0.85, 0.8]}}\n");
+        var sounds = SoundManager.Instance!;
+        var pouring = fluid == "gas" ? sounds.GasHiss : sounds.acLavaApear;
+        game.Wait(1);
+        var before = Heard();
+        game.Pull("tap");
+        game.Wait(5);
+
+        // Lava is also heard as it appears.
+        Assert.Equal(1, Heard() - before);
+
+        int Heard() => SilentAudio.Played.Count(clip => clip == pouring);
+    }
+
     [Fact]
     public void The_level_is_lost_with_the_seventh_of_ten_gems_and_not_before()
     {

@@ -50,6 +50,27 @@ public sealed class RopePlayTests
     }
 
     [Theory]
+    [InlineData("big_stone")]
+    [InlineData("falling_stone")]
+    [InlineData("chest")]
+    public void The_piece_left_on_a_falling_load_slumps_at_once(string kind)
+    {
+        using var game = Start($"{{kind: {kind}, id: load, at: [0, 0]}}", Drop);
+        game.Cut("drop");
+        var atCut = Height(game);
+        game.Wait(0.4f);
+        Assert.InRange(BaseOf(game).Y, Floor + 1, 0);
+        Assert.InRange(Height(game), float.MinValue, atCut / 2);
+
+        // How far the piece on the load reaches above its knot.
+        static float Height(GameDriver game)
+        {
+            var nodes = Pieces(game, "drop").Single(piece => !piece.GetNodes()[0].IsAnchored).GetNodes();
+            return nodes.Max(node => node.Transform.Position.Y) - nodes[^1].Transform.Position.Y;
+        }
+    }
+
+    [Theory]
     [InlineData("falling_stone", "{kind: rope, id: stay, from: [-2.7, 2.8], to: load}", "cut stay")]
     [InlineData("bomb", "{kind: rope, id: stay, from: [-2.7, 2.8], to: load}", "cut stay")]
     [InlineData("chest", "{kind: pin, id: stay, tip: [-1.13, 1], ring: [-1.13, -4.9], speed: 10}", "pull stay")]

@@ -18,9 +18,10 @@ internal static class Corridor
 
     /// <param name="things">Objects as "kind x y more: fields", parted by semicolons. A fluid fills 0.8 x 0.7 above x y, unless it is given an area.</param>
     /// <param name="moves">Moves parted by commas.</param>
-    public static GameDriver Play(string quest, string things, string moves)
+    public static GameDriver Play(string quest, string things, string moves, GameOptions? options = null)
     {
-        var game = GameDriver.StartLevel($"quest: {quest}\nobjects:\n{Building}\n{string.Join('\n', things.Split("; ").Select(Line))}");
+        var level = $"quest: {quest}\nobjects:\n{Building}\n{string.Join('\n', things.Split("; ").Select(Line))}";
+        var game = GameDriver.StartLevel(level, options);
         game.Play(moves.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(Move.Parse));
         return game;
     }

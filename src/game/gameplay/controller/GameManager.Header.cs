@@ -11,6 +11,9 @@ public sealed partial class GameManager
     /// <summary>The part of the header and buttons that the result panel replaces.</summary>
     public SceneObject playControls = null!;
 
+    /// <summary>Replaying and skipping are for a level in play. The win panel offers neither, and a win withdraws both at once.</summary>
+    public SceneObject btnReplayInPlay = null!, btnSkipInPlay = null!;
+
     public Image imgQuestImage = null!;
     public Label txtQuestText = null!, txtCoin = null!;
 
@@ -32,6 +35,12 @@ public sealed partial class GameManager
     {
         coinTemp = Utils.currentCoin - coinsInFlight;
         (txtCoin.Text, txtCoinWin.Text) = ($"{Utils.currentCoin}", $"{Math.Max(0, coinTemp)}");
+    }
+
+    private void WithdrawPlayExits()
+    {
+        btnReplayInPlay.SetActive(false);
+        btnSkipInPlay.SetActive(false);
     }
 
     /// <summary>The last two backdrops are for Halloween, when they stand in for the first two.</summary>

@@ -1,6 +1,6 @@
 namespace Corvel.Game;
 
-// The ways out of a level. Whichever is taken first wins, and later presses do nothing.
+// The ways out of a level. Whichever is taken first wins, and later presses do nothing. Each keeps a win that has yet to reach its panel.
 public sealed partial class GameManager
 {
     private const float MenuFadeSeconds = 0.5f;
@@ -31,7 +31,7 @@ public sealed partial class GameManager
 
     public void OnReplay()
     {
-        if (!IsLeaving) ReloadBehindGate(ReplayGateSpeed);
+        if (!IsLeaving && !IsWon) ReloadBehindGate(ReplayGateSpeed);
     }
 
     /// <summary>Leaves hard mode for the current normal level.</summary>
@@ -45,6 +45,7 @@ public sealed partial class GameManager
     public void GoToMenu()
     {
         if (IsLeaving) return;
+        KeepWin();
         IsLeaving = true;
         FadeIn2(MenuFadeSeconds, LoadMenu, isCallActionComplete: false);
 
@@ -100,6 +101,7 @@ public sealed partial class GameManager
 
     private void ReloadBehindGate(float gateSpeed = 1)
     {
+        KeepWin();
         IsLeaving = true;
         SetMusicVolume(1);
         gate.Speed = gateSpeed;

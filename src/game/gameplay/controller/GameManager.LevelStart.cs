@@ -93,7 +93,8 @@ public sealed partial class GameManager
     private void ResetFlagNextLevel()
     {
         FlagCharacterCollectGem = FlagGemMeetLava = FlagCharacterDie = FlagHostageMeetCharacter = FlagHostageDie = false;
-        FlagSoundWaterStickbarrie = FlagSoundLavaStickbarrie = FlagShowRewardWinLevel = Utils.pauseUpdateFetchIcon = false;
+        FlagSoundWaterStickbarrie = FlagSoundLavaStickbarrie = FlagSoundGasStickbarrie = false;
+        FlagShowRewardWinLevel = Utils.pauseUpdateFetchIcon = false;
         targetCollects.Clear();
     }
 }

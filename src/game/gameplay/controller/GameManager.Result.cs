@@ -38,11 +38,13 @@ public sealed partial class GameManager
     /// <summary>Coins that are paid, but have yet to fly to the panel's total.</summary>
     private int coinsInFlight;
 
+    private bool isReported, isWinPaid;
+
     public bool IsPanelShown => gPanelWin.SceneObject.ActiveSelf;
 
-    public void ShowWinPanel() => Report(isWin: true, CorvelAnalytic.LogEventLevelComplete, CorvelAnalytic.LogEventHardLevelComplete);
+    public void ShowWinPanel() => Report(isWin: true);
 
-    public void ShowLosePanel() => Report(isWin: false, CorvelAnalytic.LogEventLevelFaild, CorvelAnalytic.LogEventHardLevelFaild);
+    public void ShowLosePanel() => Report(isWin: false);
 
     /// <summary>A flying coin that is worth that much has reached the panel's total.</summary>
     public void LandCoins(int coins)
@@ -51,12 +53,23 @@ public sealed partial class GameManager
         OnUpdateCoin();
     }
 
-    private void Report(bool isWin, Action<int, int, int> logNormal, Action<int, int> logHard)
+    // The first report decides, and later ones change nothing: a princess who dies reports the loss, and the hero's grief again.
+    private void Report(bool isWin)
     {
+        if (isReported) return;
         Utils.pauseUpdateFetchIcon = false;
-        if (Utils.isHardMode) logHard(LevelNumber, Utils.currentCoin);
-        else logNormal(LevelNumber, Utils.realLevelIndex, Utils.currentCoin);
+        LogOutcome(isWin);
         StartRoutine(IEWaitToShowWinLose(isWin));
+    }
+
+    private void LogOutcome(bool isWin)
+    {
+        isReported = true;
+        var (level, coins) = (LevelNumber, Utils.currentCoin);
+        if (Utils.isHardMode && isWin) CorvelAnalytic.LogEventHardLevelComplete(level, coins);
+        else if (Utils.isHardMode) CorvelAnalytic.LogEventHardLevelFaild(level, coins);
+        else if (isWin) CorvelAnalytic.LogEventLevelComplete(level, Utils.realLevelIndex, coins);
+        else CorvelAnalytic.LogEventLevelFaild(level, Utils.realLevelIndex, coins);
     }
 
     private IEnumerator IEWaitToShowWinLose(bool isWin)
@@ -82,19 +95,40 @@ public sealed partial class GameManager
 
     private void Win()
     {
-        coinsInFlight = Utils.CoinReward;
-        Utils.currentCoin += Utils.CoinReward;
-        WinDisplay();
-        PayQuestReward();
         CheckShowRate();
+        var progress = Data.WinProgress;
+        coinsInFlight = Utils.CoinReward;
+        PayWin();
+        WinDisplay(progress);
+        RefreshBadges();
+    }
+
+    /// <summary>
+    /// A player who leaves between the decisive moment and the panel keeps the win: it is paid, moved on from and saved as the panel
+    /// would have done, and it is reported if it was not yet.
+    /// </summary>
+    private void KeepWin()
+    {
+        if (!IsWon || isWinPaid) return;
+        if (!isReported) LogOutcome(isWin: true);
+        PayWin();
+        DataController.instance.SaveData();
+    }
+
+    /// <summary>Pays the coins, the win's step on the bar and the quest's reward, and moves on from the level, once.</summary>
+    private void PayWin()
+    {
+        if (isWinPaid) return;
+        isWinPaid = true;
+        Utils.currentCoin += Utils.CoinReward;
+        progressHandle.AddStep();
+        PayQuestReward();
         AdvanceLevel();
         if (!Utils.isHardMode)
         {
             Data.CountPlayLevel++;
             Utils.MaxLevel = Math.Max(Utils.MaxLevel, Utils.CurrentLevel);
         }
-
-        RefreshBadges();
     }
 
     /// <summary>Moves on from the level being played. A skip that lands on top of a win therefore moves on only once.</summary>
@@ -104,7 +138,7 @@ public sealed partial class GameManager
         else if (!Utils.IsLevelHeld) Utils.CurrentLevel = CurrentLevel + 1;
     }
 
-    private void WinDisplay()
+    private void WinDisplay(float progressBefore)
     {
         SetMusicVolume(0);
         SoundManager.Play(sounds => sounds.acWin);
@@ -115,7 +149,7 @@ public sealed partial class GameManager
         phaohoa.SetActive(true);
         BtnReplay.SetActive(false);
         progressHandle.SceneObject.SetActive(true);
-        progressHandle.UpdateProcess();
+        progressHandle.UpdateProcess(progressBefore);
         _camFollow.PanelSettled += () => bouderCoinFly.SetActive(true);
     }
 

@@ -91,7 +91,7 @@ public sealed partial class GameManager
 
     private void SkipLevelInternal(Action? adjustLogLevel)
     {
-        if (isClaiming || IsLeaving) return;
+        if (isClaiming || IsLeaving || IsWon) return;
         isClaiming = true;
         RewardedVideo.Show(Skip, _ => isClaiming = false);
 

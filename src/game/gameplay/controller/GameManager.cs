@@ -7,7 +7,15 @@ namespace Corvel.Game;
 public sealed partial class GameManager : Component
 {
     /// <summary>The hero, the hostage and the mechanics set WIN and LOSE at the moment they decide the level.</summary>
-    public GAMESTATE gameState;
+    public GAMESTATE gameState
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value == GAMESTATE.WIN) WithdrawPlayExits();
+        }
+    }
 
     /// <summary>The level being played, once it has loaded.</summary>
     public MapLevelManager? mapLevel;
@@ -42,7 +50,7 @@ public sealed partial class GameManager : Component
 
     // Each is set the first time its event happens, so that the sound or haptic plays once a level.
     public bool FlagCharacterCollectGem, FlagGemMeetLava, FlagCharacterDie, FlagHostageMeetCharacter, FlagHostageDie;
-    public bool FlagSoundWaterStickbarrie, FlagSoundLavaStickbarrie;
+    public bool FlagSoundWaterStickbarrie, FlagSoundLavaStickbarrie, FlagSoundGasStickbarrie;
 
     /// <summary>A video was watched for a claim in this level, which spares the player the next interstitial.</summary>
     public bool FlagShowRewardWinLevel;
@@ -87,8 +95,10 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame() => UpdateVideoMarkers();
 
+    // The scene also goes when the window is closed, and a win that has not reached its panel is kept then too.
     protected override void OnDisable()
     {
+        KeepWin();
         Banner.Hide();
         SetMusicVolume(1);
         if (!Source.IsCancellationRequested) Source.Cancel();

@@ -26,11 +26,13 @@ internal static class LevelHud
         var controls = game.playControls = canvas.AddUi("PlayControls", Place.Fill());
         var coins = controls.AddCoinCounter("Coins", CoinsPlace);
         (game.txtCoin, game.btnToShop) = (coins.Total, coins.AddPlusButton("Shop"));
-        controls.AddIconButton("Replay", Place.TopRight(-Margin, -Margin - 4, ButtonSize, ButtonSize), Theme.Glyph("replay"), Tone.Gold)
-            .Bind(game.OnReplay);
+        var topRight = Place.TopRight(-Margin, -Margin - 4, ButtonSize, ButtonSize);
+        var replay = controls.AddIconButton("Replay", topRight, Theme.Glyph("replay"), Tone.Gold);
+        replay.Bind(game.OnReplay);
         var corner = Place.BottomRight(-180, RowHeight, 290, ButtonSize);
         var skip = controls.AddVideoButton("Skip", corner, "SKIP", Tone.Green, Theme.Glyph("skip"));
         skip.Bind(game.OnSkipByVideo);
+        (game.btnReplayInPlay, game.btnSkipInPlay) = (replay.SceneObject, skip.SceneObject);
         game.fetchSkipLevelInGame = skip.AddVideoMarker();
 
         var quest = controls.AddPlate("Quest", Place.Top(8, -226, 860, 76));

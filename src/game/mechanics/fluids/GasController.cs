@@ -13,9 +13,12 @@ public sealed class GasController : Unit
         timeFly = 1;
     }
 
+    // A pin lets go of many puffs at once, and one hiss a level is heard for them all, as one pour is for a liquid.
     protected override void OnContactEnd(Collider other)
     {
-        if (IsMovingPin(other)) SoundManager.Play(sounds => sounds.GasHiss);
+        if (!IsMovingPin(other) || GameManager.instance.FlagSoundGasStickbarrie) return;
+        GameManager.instance.FlagSoundGasStickbarrie = true;
+        SoundManager.Play(sounds => sounds.GasHiss);
     }
 
     protected override void OnOverlapBegin(Collider other)

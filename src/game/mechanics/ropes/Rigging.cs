@@ -61,6 +61,7 @@ public sealed class Rigging(Rope rope, Body? load) : Component, IMoveTarget, IDr
             isCut = true;
             var cutEnd = rope.GetNodes()[0];
             cutEnd.rb.Velocity += cutEnd.Transform.Up * Recoil;
+            if (load is not null) rope.SceneObject.Add(new Dangle(rope, load));
             Release();
         };
     }

@@ -38,19 +38,24 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
         }
     }
 
-    /// <summary>Adds a win's step.</summary>
-    public void UpdateProcess()
+    /// <summary>Adds a win's step to the saved progress. A full bar stays full until its offer is made.</summary>
+    public void AddStep()
     {
         var step = MathF.Round(Rng.Game.Range(valueIncreaseMin, valueIncreaseMax), 2);
-        progressBar.Initialized(0, 1);
-        progressBar.Current = progressBar.ForegroundBar!.Require<Image>().Fill = Data.WinProgress;
 
         // Rounded, or steps that add up to 1 could stop a hair short of it.
         Data.WinProgress = Math.Min(1, MathF.Round(Data.WinProgress + step, 2));
+    }
+
+    /// <summary>Shows the bar rising from where it stood before the win's step, and makes the offer once it is full.</summary>
+    public void UpdateProcess(float from)
+    {
+        progressBar.Initialized(0, 1);
+        progressBar.Current = progressBar.ForegroundBar!.Require<Image>().Fill = from;
         var isFull = Data.WinProgress >= 1;
         ShowPrize(isFull);
         if (isFull) StartRoutine(OfferInTurn());
-        progressBar.IncreaseGuard(step);
+        progressBar.IncreaseGuard(Data.WinProgress - from);
         progressBar.Text.Text = $"{MathF.Round(Data.WinProgress * 100)}%";
     }
 
