@@ -14,12 +14,17 @@ public static class Synthesiser
     private const int ReverbSpread = 29;
 
     /// <summary>The clip as 16-bit stereo, left and right in turn.</summary>
-    public static byte[] Render(AudioClip clip)
+    /// <param name="variant">Which of its renderings: they differ only in their noise.</param>
+    public static byte[] Render(AudioClip clip, int variant = 0)
     {
         var recipe = clip.Recipe;
         var frames = Frames(MathF.Max(recipe.RingsUntil, clip.Length)) + 2;
         using MixBuffer mix = new(2 * frames), hall = new(frames);
-        foreach (var track in recipe.Tracks) AddTrack(track, mix.Samples, hall.Samples);
+        for (var t = 0; t < recipe.Tracks.Count; t++)
+        {
+            AddTrack(recipe.Tracks[t], mix.Samples, hall.Samples, tone => Oscillator.Seed(clip.Name, t, tone, variant));
+        }
+
         if (recipe.Tracks.Any(track => track.Reverb > 0)) AddEcho(hall.Samples, mix.Samples);
         var heard = clip.IsMusic ? FoldTail(mix.Samples, 2 * Frames(clip.Length)) : mix.Samples;
         return Quantise(heard, GainFor(heard, recipe.Loudness));
@@ -35,7 +40,7 @@ public static class Synthesiser
         return bytes;
     }
 
-    private static void AddTrack(SoundTrack track, Span<float> mix, Span<float> hall)
+    private static void AddTrack(SoundTrack track, Span<float> mix, Span<float> hall, Func<int, uint> seedOf)
     {
         var (right, left) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
         // Music plays the same few notes over and over, so each is rendered once.
@@ -43,7 +48,11 @@ public static class Synthesiser
         {
             using var buffer = new MixBuffer(Frames(track.EndOf(alike.Key.Length)));
             var sound = buffer.Samples;
-            foreach (var tone in track.Tones) ToneRenderer.AddTo(sound, tone, alike.Key.Frequency, alike.Key.Length);
+            for (var t = 0; t < track.Tones.Count; t++)
+            {
+                ToneRenderer.AddTo(sound, track.Tones[t], alike.Key.Frequency, alike.Key.Length, seedOf(t));
+            }
+
             foreach (var note in alike)
             {
                 var start = Frames(note.Start);
