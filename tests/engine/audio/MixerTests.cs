@@ -62,6 +62,7 @@ public sealed class MixerTests
 
         Assert.Equal(Mixer.MaxOfOneClip, most);
         mix.Wait(Coin.Length / 2);
+        mix.Keep("burst");
         Assert.Empty(mix.Mixer.EffectsHeard());
     }
 
@@ -79,6 +80,7 @@ public sealed class MixerTests
         mix.Mixer.SetPaused(false);
         var resumed = mix.Heard.Count;
         mix.Wait(0.1f);
+        mix.Keep("pause");
 
         var faded = paused + 2 * Synthesiser.SampleRate / 50;
         Assert.All(mix.Heard.Skip(faded).Take(resumed - faded), sample => Assert.Equal(0, sample));

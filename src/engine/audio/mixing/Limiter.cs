@@ -13,8 +13,12 @@ internal sealed class Limiter
     private readonly float ceiling;
     private readonly float recovery;
     private readonly float[] delayed;
-    private readonly float[] needed;
     private readonly float[] eased;
+
+    // The gains needed over the look-ahead that may yet be the least of it, rising from the least, with the frame each came at.
+    private readonly (float Gain, long Frame)[] rising;
+    private int risingFirst, risingCount;
+    private long frame;
     private double easedSum;
     private float easedNow = 1;
     private int at;
@@ -26,9 +30,8 @@ internal sealed class Limiter
     {
         (this.ceiling, recovery) = (ceiling, 1 - MathF.Exp(-1 / releaseFrames));
         delayed = new float[2 * lookAhead];
-        needed = new float[lookAhead];
         eased = new float[lookAhead];
-        Array.Fill(needed, 1);
+        rising = new (float, long)[lookAhead];
         Array.Fill(eased, 1);
         easedSum = lookAhead;
     }
@@ -38,12 +41,11 @@ internal sealed class Limiter
 
     public void Process(Span<float> stereo)
     {
-        var lookAhead = needed.Length;
+        var lookAhead = eased.Length;
         for (var i = 0; i < stereo.Length; i += 2)
         {
             var peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            needed[at] = peak > ceiling ? ceiling / peak : 1;
-            easedNow = MathF.Min(LeastOf(needed), easedNow + (1 - easedNow) * recovery);
+            easedNow = MathF.Min(LeastNeeded(peak > ceiling ? ceiling / peak : 1), easedNow + (1 - easedNow) * recovery);
             easedSum += easedNow - eased[at];
             eased[at] = easedNow;
             var gain = (float)(easedSum / lookAhead);
@@ -55,10 +57,17 @@ internal sealed class Limiter
         }
     }
 
-    private static float LeastOf(float[] gains)
+    /// <summary>Takes in the gain that this frame needs, and gives the least of those of the look-ahead.</summary>
+    private float LeastNeeded(float gain)
     {
-        var least = 1f;
-        foreach (var gain in gains) least = MathF.Min(least, gain);
-        return least;
+        var size = rising.Length;
+        if (risingCount > 0 && rising[risingFirst].Frame <= frame - size)
+        {
+            (risingFirst, risingCount) = ((risingFirst + 1) % size, risingCount - 1);
+        }
+
+        while (risingCount > 0 && rising[(risingFirst + risingCount - 1) % size].Gain >= gain) risingCount--;
+        rising[(risingFirst + risingCount++) % size] = (gain, frame++);
+        return rising[risingFirst].Gain;
     }
 }

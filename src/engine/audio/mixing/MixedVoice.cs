@@ -11,7 +11,7 @@ internal sealed class MixedVoice(Voice voice, long order)
     private const float MusicFadeInSeconds = 1;
 
     private ClipSamples? samples;
-    private short[] frames = [];
+    private byte[] rendering = [];
     private double position;
     private float gain;
     private float speed;
@@ -49,7 +49,7 @@ internal sealed class MixedVoice(Voice voice, long order)
 
     public void Begin(ClipSamples ready)
     {
-        (samples, frames) = (ready, ready.NextRendering());
+        (samples, rendering) = (ready, ready.NextRendering());
         // Music starts from silence: its first frames hold the echo of its last bar, which belongs to the loop and not to a start.
         gain = IsMusic ? 0 : Target;
         speed = 1 / ((IsMusic ? MusicFadeInSeconds : FollowSeconds) * Synthesiser.SampleRate);
@@ -64,11 +64,12 @@ internal sealed class MixedVoice(Voice voice, long order)
         if (samples is null || IsOver) return;
         var pitch = voice.Pitch;
         var goal = isStolen || IsStopped ? 0 : Target;
-        var (length, end, loops) = (samples.Length, samples.Heard, voice.Loops);
+        var frames = ClipSamples.Frames(rendering);
+        var (length, loops) = (samples.Length, voice.Loops);
         const float Scale = 1f / short.MaxValue;
         for (var i = 0; i < bus.Length; i += 2)
         {
-            if (!loops && position >= end - 1 || gain == 0 && goal == 0 && (isStolen || IsStopped))
+            if (!loops && position >= length - 1 || gain == 0 && goal == 0 && (isStolen || IsStopped))
             {
                 IsOver = true;
                 return;
@@ -78,7 +79,7 @@ internal sealed class MixedVoice(Voice voice, long order)
             var frame = (int)position;
             var next = frame + 1 == length ? 0 : frame + 1;
             var share = (float)(position - frame);
-            var scale = gain * Scale;
+            var scale = gain * Scale * (loops ? 1 : MathF.Min(1, (float)(length - position) / ClipSamples.FadeFrames));
             bus[i] += float.Lerp(frames[2 * frame], frames[2 * next], share) * scale;
             bus[i + 1] += float.Lerp(frames[2 * frame + 1], frames[2 * next + 1], share) * scale;
 

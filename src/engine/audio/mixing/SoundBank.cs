@@ -38,7 +38,7 @@ public sealed class SoundBank
     private Task<ClipSamples> Synthesise(AudioClip clip) => (clip.IsMusic ? music : effects).StartNew(() =>
     {
         var count = !clip.IsMusic && HasNoise(clip) ? NoisyRenderings : 1;
-        return new ClipSamples(clip, Enumerable.Range(0, count).Select(variant => Synthesiser.Render(clip, variant)));
+        return new ClipSamples(clip, [.. Enumerable.Range(0, count).Select(variant => Synthesiser.Render(clip, variant))]);
     });
 
     private static bool HasNoise(AudioClip clip) =>
