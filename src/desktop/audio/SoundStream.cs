@@ -71,6 +71,19 @@ internal sealed unsafe class SoundStream : IDisposable
 
     private void Feed()
     {
+        try
+        {
+            FeedUntilEnd();
+        }
+        catch (Exception error)
+        {
+            // Left alone, it would end the process; the game can play on without its sound.
+            Log.Error(error);
+        }
+    }
+
+    private void FeedUntilEnd()
+    {
         while (!isEnding)
         {
             int played, state;
