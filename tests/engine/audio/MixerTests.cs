@@ -25,7 +25,8 @@ public sealed class MixerTests
             mix.Play(Cues(overlap, random));
 
             var peak = mix.PeakOf(cued);
-            Assert.True(peak <= Mixer.Ceiling, $"{overlap}, trial {trial}: a peak of {20 * MathF.Log10(peak):0.0} dBFS");
+            var (peakDb, limitedDb) = (20 * MathF.Log10(peak), 20 * MathF.Log10(mix.Mixer.LeastLimiterGain));
+            Assert.True(peak <= Mixer.Ceiling, $"{overlap}, trial {trial}: a peak of {peakDb:0.0} dBFS, limited by {limitedDb:0.0} dB");
             if (trial == 0) mix.Keep(overlap);
         }
     }

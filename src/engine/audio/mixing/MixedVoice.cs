@@ -32,9 +32,6 @@ internal sealed class MixedVoice(Voice voice, long order)
     /// <summary>Frames it has waited for its samples to be made.</summary>
     public int Waited { get; set; }
 
-    /// <summary>Whether it has taken its place among the voices that sound.</summary>
-    public bool IsStarted => samples is not null;
-
     /// <summary>Whether it still counts as one of the voices that sound: a stolen voice fading out does not.</summary>
     public bool IsHolding => !isStolen && !IsOver;
 
