@@ -33,14 +33,15 @@ public sealed class AudioSource : Component
     public void Stop() => playing?.IsStopped = true;
 
     /// <summary>Plays a clip over whatever is playing, unless it is still within the clip's <see cref="AudioClip.Gap"/>.</summary>
-    public void PlayOnce(AudioClip clip, float volume = 1, float pitch = 1)
+    /// <param name="vital">Whether it must be heard even when many others are playing: <see cref="Voice.IsVital"/>.</param>
+    public void PlayOnce(AudioClip clip, float volume = 1, float pitch = 1, bool vital = false)
     {
         var now = Clock.Elapsed(unscaled: true);
         if (!IsRunning || now < restingUntil.GetValueOrDefault(clip)) return;
         restingUntil[clip] = now + clip.Gap;
         oneShots.RemoveAll(static voice => voice.IsOver);
         var stray = MathF.Pow(2, Rng.Cosmetic.Range(-clip.Variation, clip.Variation) / 12);
-        oneShots.Add(Start(new Voice(this, clip, loops: false, volume, pitch * stray)));
+        oneShots.Add(Start(new Voice(this, clip, loops: false, volume, pitch * stray, vital)));
     }
 
     protected override void OnDisable()

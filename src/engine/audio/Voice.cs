@@ -7,9 +7,9 @@ public sealed class Voice
     private readonly float volume;
     private readonly double endsAt;
 
-    internal Voice(AudioSource source, AudioClip clip, bool loops, float volume, float pitch)
+    internal Voice(AudioSource source, AudioClip clip, bool loops, float volume, float pitch, bool isVital = false)
     {
-        (this.source, Clip, Loops, this.volume, Pitch) = (source, clip, loops, volume, Math.Clamp(pitch, 0.5f, 2));
+        (this.source, Clip, Loops, this.volume, Pitch, IsVital) = (source, clip, loops, volume, Math.Clamp(pitch, 0.5f, 2), isVital);
         endsAt = loops ? double.PositiveInfinity : Clock.Elapsed(unscaled: true) + clip.Length / Pitch;
     }
 
@@ -22,6 +22,9 @@ public sealed class Voice
 
     /// <summary>The speed of playback: 2 is an octave up.</summary>
     public float Pitch { get; }
+
+    /// <summary>Whether it tells the player something that must be heard, so that it is never left out to make room.</summary>
+    public bool IsVital { get; }
 
     /// <summary>Whether it was cut short, which is not the same as reaching its end.</summary>
     public bool IsStopped { get; internal set; }

@@ -49,6 +49,18 @@ public sealed class SynthesiserTests
         Assert.True(left[..200].Max() > 0.05f);
     }
 
+    [Fact]
+    public void Every_noise_is_a_noise_of_its_own_yet_the_same_at_each_rendering()
+    {
+        const string Hiss = "{loudness: -20, tones: [{wave: noise, length: 0.3}]}";
+        var one = AudioClip.Read("one", ContentNode.Parse(Hiss, "one.yaml"));
+        var other = AudioClip.Read("other", ContentNode.Parse(Hiss, "other.yaml"));
+
+        Assert.Equal(1, Correlation(LeftOf(one), LeftOf(one)), tolerance: 1e-6);
+        Assert.InRange(Correlation(LeftOf(one), LeftOf(other)), -0.1, 0.1);
+        Assert.InRange(Correlation(LeftOf(one), LeftOf(one, variant: 1)), -0.1, 0.1);
+    }
+
     [Theory]
     [InlineData("{instrument: kazoo}", "no instrument")]
     [InlineData("{instrument: bell, notes: H4}", "'H4'")]
@@ -66,6 +78,12 @@ public sealed class SynthesiserTests
 
     private static AudioClip Read(string yaml) => AudioClip.Read("test", ContentNode.Parse(yaml, "test.yaml"));
 
-    private static float[] LeftOf(AudioClip clip) =>
-        [.. Synthesiser.Render(clip).Chunk(4).Select(frame => BitConverter.ToInt16(frame) / 32768f)];
+    private static float[] LeftOf(AudioClip clip, int variant = 0) =>
+        [.. Synthesiser.Render(clip, variant).Chunk(4).Select(frame => BitConverter.ToInt16(frame) / 32768f)];
+
+    private static double Correlation(float[] a, float[] b)
+    {
+        double Dot(float[] x, float[] y) => x.Zip(y, (p, q) => (double)p * q).Sum();
+        return Dot(a, b) / Math.Sqrt(Dot(a, a) * Dot(b, b));
+    }
 }

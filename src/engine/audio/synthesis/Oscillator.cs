@@ -1,10 +1,24 @@
 namespace Corvel.Engine;
 
-/// <summary>Produces a wave sample by sample, between -1 and 1.</summary>
-internal struct Oscillator(Wave wave)
+/// <summary>Produces a wave sample by sample, between -1 and 1. Noise starts from the seed, which must not be 0.</summary>
+internal struct Oscillator(Wave wave, uint seed = Oscillator.FirstSeed)
 {
+    private const uint FirstSeed = 0x9E3779B9;
+
     private float phase;
-    private uint noise = 0x9E3779B9;
+    private uint noise = seed;
+
+    /// <summary>
+    /// A seed of its own for each noise of each clip, and for each rendering of it, so that two noises that start together add
+    /// up as two and not as one twice as loud. The name is hashed by hand, as a string's own hash changes from run to run.
+    /// </summary>
+    public static uint Seed(string clip, int track, int tone, int variant)
+    {
+        var hash = 2166136261u;
+        foreach (var letter in clip) hash = (hash ^ letter) * 16777619;
+        hash = Mixed(Mixed(Mixed(hash ^ (uint)track) ^ (uint)tone) ^ (uint)variant);
+        return hash == 0 ? FirstSeed : hash;
+    }
 
     /// <summary>The next sample. The step is in cycles per sample; the bend shifts a sine's phase, in radians.</summary>
     public float Next(float step, float bend)
@@ -36,6 +50,14 @@ internal struct Oscillator(Wave wave)
 
         var into = 1 - (1 - phase) / step;
         return into > 0 ? into * into : 0;
+    }
+
+    /// <summary>Spreads every bit of the input over the whole output.</summary>
+    private static uint Mixed(uint value)
+    {
+        value = (value ^ (value >> 16)) * 0x7FEB352D;
+        value = (value ^ (value >> 15)) * 0x846CA68B;
+        return value ^ (value >> 16);
     }
 
     private float NextNoise()

@@ -13,9 +13,10 @@ public static class Synthesiser
     private const int ReverbSpread = 29;
 
     /// <summary>The clip as 16-bit stereo, left and right in turn.</summary>
-    public static byte[] Render(AudioClip clip)
+    /// <param name="variant">Which of its renderings: they differ only in their noise.</param>
+    public static byte[] Render(AudioClip clip, int variant = 0)
     {
-        using var mix = Mix(clip, clip.Recipe.Tracks);
+        using var mix = Mix(clip, clip.Recipe.Tracks, variant);
         var heard = Heard(clip, mix);
         return Quantise(heard, GainFor(heard, clip));
     }
@@ -37,14 +38,30 @@ public static class Synthesiser
 
     internal static int Frames(float seconds) => (int)(seconds * (double)SampleRate);
 
-    private static MixBuffer Mix(AudioClip clip, IReadOnlyList<SoundTrack> tracks)
+    private static MixBuffer Mix(AudioClip clip, IReadOnlyList<SoundTrack> tracks, int variant = 0)
     {
         var frames = Frames(MathF.Max(clip.Recipe.RingsUntil, clip.Length)) + 2;
         var mix = new MixBuffer(2 * frames);
         using MixBuffer hall = new(frames);
-        foreach (var track in tracks) AddTrack(track, mix.Samples, hall.Samples);
+        foreach (var track in tracks)
+        {
+            // A track's noise is seeded by its place in the whole recipe, so that it is the same heard alone or in the mix.
+            var place = IndexOf(clip.Recipe.Tracks, track);
+            AddTrack(track, mix.Samples, hall.Samples, tone => Oscillator.Seed(clip.Name, place, tone, variant));
+        }
+
         if (tracks.Any(track => track.Reverb > 0)) AddEcho(hall.Samples, mix.Samples);
         return mix;
+    }
+
+    private static int IndexOf(IReadOnlyList<SoundTrack> tracks, SoundTrack track)
+    {
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            if (ReferenceEquals(tracks[i], track)) return i;
+        }
+
+        throw new ArgumentException("The track is not one of the clip's.", nameof(track));
     }
 
     private static Span<float> Heard(AudioClip clip, MixBuffer mix) =>
@@ -58,7 +75,7 @@ public static class Synthesiser
         return bytes;
     }
 
-    private static void AddTrack(SoundTrack track, Span<float> mix, Span<float> hall)
+    private static void AddTrack(SoundTrack track, Span<float> mix, Span<float> hall, Func<int, uint> seedOf)
     {
         var (right, left) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
         // Music plays the same few notes over and over, so each is rendered once.
@@ -66,7 +83,11 @@ public static class Synthesiser
         {
             using var buffer = new MixBuffer(Frames(track.EndOf(alike.Key.Length)));
             var sound = buffer.Samples;
-            foreach (var tone in track.Tones) ToneRenderer.AddTo(sound, tone, alike.Key.Frequency, alike.Key.Length);
+            for (var t = 0; t < track.Tones.Count; t++)
+            {
+                ToneRenderer.AddTo(sound, track.Tones[t], alike.Key.Frequency, alike.Key.Length, seedOf(t));
+            }
+
             foreach (var note in alike)
             {
                 var start = Frames(note.Start);

@@ -12,11 +12,12 @@ internal static class ToneRenderer
     private const float SampleTime = 1f / Synthesiser.SampleRate;
 
     /// <summary>Adds the tone, played at a note's frequency and length, to a mono buffer that starts with the note.</summary>
-    public static void AddTo(Span<float> note, Tone tone, float frequency, float noteLength)
+    /// <param name="seed">Where its noise starts, if it has any.</param>
+    public static void AddTo(Span<float> note, Tone tone, float frequency, float noteLength, uint seed)
     {
         var held = tone.HeldFor(noteLength);
         var samples = note[Synthesiser.Frames(tone.Delay)..Synthesiser.Frames(tone.EndOf(noteLength))];
-        var oscillator = new Oscillator(tone.Wave);
+        var oscillator = new Oscillator(tone.Wave, seed);
         var modulator = new Oscillator(Wave.Sine);
         Filter lowpass = default, highpass = default;
         var bands = new Filter[tone.Bands.Count];

@@ -3,6 +3,8 @@ namespace Corvel.Game;
 /// <summary>The one place that plays sound: effects on one source and music on another, each behind the player's own switch.</summary>
 public sealed partial class SoundManager : Singleton<SoundManager>
 {
+    private HashSet<AudioClip>? vital;
+
     public static Template Template { get; } = new("SoundManager", root => root.Add(new SoundManager
     {
         dontDestroy = true,
@@ -25,10 +27,18 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     /// <summary>Plays one of <see cref="acCoinApear"/> at random.</summary>
     public static void PlayCoin() => Play(sounds => Rng.Cosmetic.Pick(sounds.acCoinApear));
 
+    /// <summary>
+    /// The effects that tell how a level ends, and the answer to a click: however many others ring, these are never left out.
+    /// </summary>
+    public IReadOnlySet<AudioClip> Vital => vital ??=
+    [
+        acWin, acLose, acHeroDie, acPrincessDie, acPrincessSave, acEnemyDie, wolfDie, dragonDeath, acClick, Toggle, btnStart, Denied,
+    ];
+
     public void PlaySound(AudioClip audio, float pitch = 1)
     {
         CheckSound();
-        if (!audioSource.Mute) audioSource.PlayOnce(audio, pitch: pitch);
+        if (!audioSource.Mute) audioSource.PlayOnce(audio, pitch: pitch, vital: Vital.Contains(audio));
     }
 
     /// <summary>Starts the music of the active scene.</summary>
