@@ -128,6 +128,20 @@ public sealed class LifetimeTests : BindingTest
         Assert.Equal((0, 0), (observers, reads));
     }
 
+    [Fact]
+    public void A_binding_that_fails_while_it_is_made_leaves_nothing_subscribed()
+    {
+        // The model is heard first; then the filter fails to shape the other way.
+        var control = Model("a");
+        Assert.Throws<NotSupportedException>(() => GenericBindings.Bind(control.Get, control.Set, Model("b"), default, new InputOnly()));
+        Assert.Equal(0, observers);
+
+        var (property, heard) = (new ReactiveProperty<int>(1), 0);
+        Assert.Throws<FormatException>(() => property.Subscribe(_ => throw new FormatException($"{++heard}")));
+        property.Value = 2;
+        Assert.Equal(1, heard);
+    }
+
     private static void Collect()
     {
         GC.Collect();
@@ -230,6 +244,13 @@ public sealed class LifetimeTests : BindingTest
             test.observers--;
             subscription.Dispose();
         });
+    }
+
+    private sealed class InputOnly : IFilter<string>
+    {
+        public IObservable<string> InputFilter(IObservable<string> inputStream) => inputStream;
+
+        public IObservable<string> OutputFilter(IObservable<string> outputStream) => throw new NotSupportedException();
     }
 
     private sealed class Idle : State;
