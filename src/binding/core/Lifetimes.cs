@@ -18,7 +18,7 @@ internal static class Lifetimes
 
         var handle = bind();
         if (handle == Disposable.Empty) return handle; // Never made: another owner of it is gone.
-        if (!sceneObject.IsAlive)
+        if (!sceneObject.IsAlive) // Destroyed at once by a first write.
         {
             handle.Dispose();
             return Disposable.Empty;
