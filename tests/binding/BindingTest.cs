@@ -5,6 +5,9 @@ public abstract class BindingTest : IDisposable
 {
     protected BindingTest() => Root = new SceneObject("Canvas").Spawn().AddCanvas().SceneObject;
 
+    /// <summary>An operation that binds to a model given as a getter and a setter.</summary>
+    protected delegate IDisposable ToAccessors<T>(Func<T> getter, Action<T>? setter, BindingTypes type, params IFilter<T>[] filters);
+
     protected HeadlessHost Host { get; } = new(new WorldSettings { Debug = true });
     protected SceneObject Root { get; }
 

@@ -8,8 +8,6 @@ public sealed class PropertyTests : BindingTest
 
     private delegate IDisposable ToProperty<T>(IReactiveProperty<T> property, BindingTypes type, params IFilter<T>[] filters);
 
-    private delegate IDisposable ToAccessors<T>(Func<T> getter, Action<T>? setter, BindingTypes type, params IFilter<T>[] filters);
-
     [Fact]
     public void Controls()
     {

@@ -28,21 +28,21 @@ public static partial class DropdownExtensions
 
         /// <summary>Fills the options now, and anew on each frame that finds the collection's count changed.</summary>
         public IDisposable BindOptionsTo<T>(ICollection<T> options, Func<T, string> textLocator, Func<T, Sprite?>? spriteLocator = null) =>
-            Frames.Every().Select(_ => options.Count).Prepend(options.Count).DistinctUntilChanged()
-                .Subscribe(_ => Fill(input, options.Select(item => new DropdownOption(textLocator(item), spriteLocator?.Invoke(item)))))
-                .EndingWith(input);
+            input.Tie(() => Frames.Every().Select(_ => options.Count).Prepend(options.Count).DistinctUntilChanged()
+                .Subscribe(_ => Fill(input, options.Select(item => new DropdownOption(textLocator(item), spriteLocator?.Invoke(item))))));
     }
 
     private static IDisposable Mirror<T>(
-        Dropdown input, IReadOnlyReactiveCollection<T> items, Func<T, DropdownOption> create, Func<DropdownOption, T, DropdownOption> update)
-    {
-        var shown = input.Options;
-        Fill(input, items.Select(create));
-        return new CompositeDisposable(
-            items.Added.Subscribe(added => shown.Insert(added.Index, create(added.Value))),
-            items.Replaced.Subscribe(replaced => shown[replaced.Index] = update(shown[replaced.Index], replaced.NewValue)),
-            items.Removed.Subscribe(removed => shown.RemoveAt(removed.Index))).EndingWith(input);
-    }
+        Dropdown input, IReadOnlyReactiveCollection<T> items, Func<T, DropdownOption> create, Func<DropdownOption, T, DropdownOption> update) =>
+        input.Tie(() =>
+        {
+            var shown = input.Options;
+            Fill(input, items.Select(create));
+            return new CompositeDisposable(
+                items.Added.Subscribe(added => shown.Insert(added.Index, create(added.Value))),
+                items.Replaced.Subscribe(replaced => shown[replaced.Index] = update(shown[replaced.Index], replaced.NewValue)),
+                items.Removed.Subscribe(removed => shown.RemoveAt(removed.Index)));
+        });
 
     private static void Fill(Dropdown input, IEnumerable<DropdownOption> options)
     {

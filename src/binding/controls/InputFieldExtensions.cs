@@ -35,11 +35,11 @@ public static class InputFieldExtensions
 
         public IDisposable BindColorTo(
             IReactiveProperty<Color> property, BindingTypes bindingType = default, params IFilter<Color>[] filters) =>
-            LabelOf(input).BindColorTo(property, bindingType, filters).EndingWith(input);
+            input.Tie(() => LabelOf(input).BindColorTo(property, bindingType, filters));
 
         public IDisposable BindColorTo(
             Func<Color> getter, Action<Color>? setter, BindingTypes bindingType = default, params IFilter<Color>[] filters) =>
-            LabelOf(input).BindColorTo(getter, setter, bindingType, filters).EndingWith(input);
+            input.Tie(() => LabelOf(input).BindColorTo(getter, setter, bindingType, filters));
     }
 
     private static Port<string> TextOf(InputField input) => new(input, () => input.Text, value => input.Text = value);

@@ -60,7 +60,15 @@ public static class GenericBindings
         if (writeModel is null) throw new SetterNotProvidedException();
 
         var input = Feed(model, writeControl, filters);
-        return new CompositeDisposable(control.ApplyOutputFilters(filters).DistinctUntilChanged().Subscribe(writeModel), input);
+        try
+        {
+            return new CompositeDisposable(control.ApplyOutputFilters(filters).DistinctUntilChanged().Subscribe(writeModel), input);
+        }
+        catch
+        {
+            input.Dispose();
+            throw;
+        }
     }
 
     private static IDisposable Feed<T>(IObservable<T> model, Action<T> writeControl, IFilter<T>[] filters) =>

@@ -4,18 +4,18 @@ namespace Halvorn.Binding;
 internal sealed record Port<T>(ISceneMember? Owner, Func<T> Get, Action<T> Set)
 {
     public IDisposable Bind(IReactiveProperty<T> property, BindingTypes type, IFilter<T>[] filters) =>
-        GenericBindings.Bind(Get, Set, property, type, filters).EndingWith(Owner);
+        Owner.Tie(() => GenericBindings.Bind(Get, Set, property, type, filters));
 
     public IDisposable Bind(Func<T> getter, Action<T>? setter, BindingTypes type, IFilter<T>[] filters) =>
-        GenericBindings.Bind(Get, Set, getter, setter, type, filters).EndingWith(Owner);
+        Owner.Tie(() => GenericBindings.Bind(Get, Set, getter, setter, type, filters));
 
     public IDisposable Bind<TModel>(
         IReactiveProperty<TModel> property, IConverter<T, TModel> converter, BindingTypes type, IFilter<T>[] filters) =>
-        GenericBindings.Bind(Get, Set, property, converter, type, filters).EndingWith(Owner);
+        Owner.Tie(() => GenericBindings.Bind(Get, Set, property, converter, type, filters));
 
     /// <summary>Binds one way.</summary>
     public IDisposable Follow(IReadOnlyReactiveProperty<T> property, IFilter<T>[] filters) =>
-        GenericBindings.Bind(Set, property, filters).EndingWith(Owner);
+        Owner.Tie(() => GenericBindings.Bind(Set, property, filters));
 
     /// <inheritdoc cref="Follow(IReadOnlyReactiveProperty{T}, IFilter{T}[])"/>
     public IDisposable Follow(Func<T> getter, IFilter<T>[] filters) => Bind(getter, null, BindingTypes.OneWay, filters);
@@ -35,17 +35,5 @@ internal sealed record Port<T>(ISceneMember? Owner, Func<T> Get, Action<T> Set)
                 Set(value);
                 last = (value, Get());
             });
-    }
-}
-
-/// <summary>Ties bindings to what they bind.</summary>
-internal static class Lifetimes
-{
-    /// <summary>Releases the handle when the owner's object is destroyed, and at once if the owner is gone already.</summary>
-    public static IDisposable EndingWith(this IDisposable handle, ISceneMember? owner)
-    {
-        if (owner is IAlive { IsAlive: false }) handle.Dispose();
-        else if (owner is not null) handle.TiedTo(owner.SceneObject);
-        return handle;
     }
 }

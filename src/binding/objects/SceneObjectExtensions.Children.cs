@@ -19,13 +19,15 @@ public static partial class SceneObjectExtensions
     {
         // Destroyed children stay with their parent until the tick ends, so its own list cannot be trusted for indices.
         var children = new List<SceneObject>();
-        input.Transform.DeleteAllChildren();
-        for (var i = 0; i < list.Count; i++) Insert(i, list[i]);
-
-        return new CompositeDisposable(
-            list.Added.Subscribe(added => Insert(added.Index, added.Value)),
-            list.Replaced.Subscribe(replaced => onChildCreated?.Invoke(replaced.NewValue, children[replaced.Index])),
-            list.Removed.Subscribe(removed => Remove(removed.Index, removed.Value))).EndingWith(input);
+        return input.Tie(() =>
+        {
+            input.Transform.DeleteAllChildren();
+            for (var i = 0; i < list.Count; i++) Insert(i, list[i]);
+            return new CompositeDisposable(
+                list.Added.Subscribe(added => Insert(added.Index, added.Value)),
+                list.Replaced.Subscribe(replaced => onChildCreated?.Invoke(replaced.NewValue, children[replaced.Index])),
+                list.Removed.Subscribe(removed => Remove(removed.Index, removed.Value)));
+        });
 
         void Insert(int index, T item)
         {

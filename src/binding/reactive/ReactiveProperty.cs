@@ -33,9 +33,19 @@ public sealed class ReactiveProperty<T>(T initialValue) : IReactiveProperty<T>, 
 
     public IDisposable Subscribe(IObserver<T> observer)
     {
-        // Subscribed first, so that a change made on hearing the current value is heard too.
+        // Subscribed first, so that a change made on hearing the current value is heard too. An observer that fails on hearing it
+        // gets no handle to release, so it must not stay.
         var subscription = changes.Subscribe(observer);
-        observer.OnNext(Value);
+        try
+        {
+            observer.OnNext(Value);
+        }
+        catch
+        {
+            subscription.Dispose();
+            throw;
+        }
+
         return subscription;
     }
 
