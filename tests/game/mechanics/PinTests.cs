@@ -124,12 +124,17 @@ public sealed class PinTests
         Assert.Equal(start, pin.Transform.Position, (a, b) => Vector2.Distance(a, b) < 0.01f);
     }
 
-    [Fact]
-    public void Water_that_a_free_pin_presses_into_a_closed_pit_stays_in_the_pit_and_out_of_the_pin()
+    [Theory]
+    [InlineData("water")]
+    [InlineData("gems")]
+    public void What_pours_that_a_free_pin_presses_into_a_closed_pit_stays_in_the_pit_and_out_of_the_pin(string kind)
     {
         using var game = Start($"{Building}, {{kind: wall, points: [[-1, -1], [-1, -4.4]]}}, {{kind: wall, points: [[1, -1], [1, -4.4]]}}, "
-            + "{kind: free_pin, id: a, tip: [-1.6, -1.5], ring: [1.6, -1.5], slide: [0, -2.8]}, {kind: water, area: [-0.85, -4.25, 0.85, -3.5]}");
-        var (pin, water) = (Pin(game), game.Site!.SceneObject.GetAllInChildren<Unit>().ToArray());
+            + $"{{kind: free_pin, id: a, tip: [-1.6, -1.5], ring: [1.6, -1.5], slide: [0, -2.8]}}, {{kind: {kind}, area: [-0.85, -4.25, 0.85, -3.5]}}");
+        var pin = Pin(game);
+        Transform[] grains = kind == "gems"
+            ? [.. MapLevelManager.Instance.GemSpawnObject!.gems.Select(gem => gem.Transform)]
+            : [.. game.Site!.SceneObject.GetAllInChildren<Unit>().Select(drop => drop.Transform)];
         game.Wait(0.5f);
 
         game.Pull("a");
@@ -138,8 +143,8 @@ public sealed class PinTests
 
         var half = pin.SceneObject.Require<CapsuleCollider>().Size.X / 2 - PinKind.Thickness / 2;
         var core = new Segment(pin.Transform.ToWorld(new Vector2(-half, 0)), pin.Transform.ToWorld(new Vector2(half, 0)));
-        Assert.All(water, drop => Assert.True(core.DistanceSquaredTo(drop.Transform.Position) > PinKind.Thickness * PinKind.Thickness / 4));
-        Assert.All(water, drop => Assert.True(drop.Transform.Position is { X: > -0.85f and < 0.85f, Y: > -4.25f }, $"{drop.Transform.Position}"));
+        Assert.All(grains, grain => Assert.True(core.DistanceSquaredTo(grain.Position) > PinKind.Thickness * PinKind.Thickness / 4));
+        Assert.All(grains, grain => Assert.True(grain.Position is { X: > -0.85f and < 0.85f, Y: > -4.25f }, $"{grain.Position}"));
     }
 
     private const string Building = "{kind: wall, points: [[-2.7, 3.6], [2.7, 3.6], [2.7, -4.4], [-2.7, -4.4], [-2.7, 3.6]]}";
