@@ -189,6 +189,46 @@ public sealed class FluidTests
         game.Solve();
     }
 
+    [Theory]
+    [InlineData("chest")]
+    [InlineData("falling_stone")]
+    [InlineData("obstacle")]
+    [InlineData("big_stone")]
+    public void Gas_does_not_pass_a_thing_that_plugs_a_hole(string plug)
+    {
+        using var game = GameDriver.StartLevel($$"""
+            quest: collect
+            objects:
+              - {kind: wall, points: [[-2, 2], [2, 2], [2, -4.4], [-2, -4.4], [-2, 2]]}
+              - {kind: wall, points: [[-2, 0], [-0.35, 0]]}
+              - {kind: wall, points: [[0.35, 0], [2, 0]]}
+              - {kind: {{plug}}, at: [0, 0.15]}
+              - {kind: gas, area: [-1.8, 1.05, 1.8, 1.85]}
+              - {kind: hero, at: [0, -4.25]}
+            """);
+
+        Assert.Equal(Outcome.Undecided, game.WaitForOutcome(25));
+    }
+
+    [Fact]
+    public void Gas_does_not_pass_a_crust_of_stone()
+    {
+        using var game = GameDriver.StartLevel("""
+            quest: collect
+            objects:
+              - {kind: wall, points: [[-1, 1], [1, 1], [1, -4.4], [-1, -4.4], [-1, 1]]}
+              - {kind: wall, points: [[0, 1], [0, -3.2]]}
+              - {kind: lava, area: [-0.85, -4.25, 0.85, -3.7]}
+              - {kind: water, area: [-0.85, -3.7, 0.85, -2.9]}
+              - {kind: gas, area: [-0.85, -1.6, -0.15, -0.6]}
+              - {kind: hero, at: [0.5, -2.2]}
+            """);
+        game.Wait(1);
+        Assert.All(Particles(game).Where(unit => unit is not GasController), unit => Assert.True(unit.activeChangeStone));
+
+        Assert.Equal(Outcome.Undecided, game.WaitForOutcome(20));
+    }
+
     private static IEnumerable<Unit> Particles(GameDriver game) => game.Site!.SceneObject.GetAllInChildren<Unit>();
 
     /// <summary>Lets what is above the tap down on what is below it.</summary>

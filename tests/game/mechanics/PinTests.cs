@@ -92,6 +92,63 @@ public sealed class PinTests
         }
     }
 
+    /// <summary>A free pin that sweeps the floor to the right, and a pin that slides out ring first along it.</summary>
+    private const string Sweeper = "{kind: free_pin, id: a, tip: [-1, -4.25], ring: [-1, -2.2], slide: [3.5, 0]}";
+    private const string Slider = "{kind: pin, id: a, tip: [-3.2, -3.95], ring: [-0.8, -3.95]}";
+
+    [Theory]
+    [InlineData(Sweeper, "big_stone", 2.55f)]
+    [InlineData(Sweeper, "falling_stone", 2.55f)]
+    [InlineData(Sweeper, "chest", 2.55f)]
+    [InlineData(Sweeper, "enemy", 2.55f)]
+    [InlineData(Sweeper, "hero", 2.55f)]
+    [InlineData(Sweeper, "big_stone; {kind: obstacle, at: [1.7, -4.25]}", 1.48f)]
+    [InlineData(Sweeper, "chest; {kind: big_stone, at: [1.5, -4.25]}", 2.55f)]
+    [InlineData(Slider, "big_stone", 2.55f)]
+    [InlineData(Slider, "chest", 2.55f)]
+    public void A_load_that_cannot_give_way_turns_the_pin_back_and_never_passes_the_wall(string pusher, string load, float face)
+    {
+        var (kind, more) = (load.Split("; ")[0], load.Contains("; ") ? ", " + load.Split("; ")[1] : "");
+        using var game = Start($"{Building}, {pusher}, {{kind: {kind}, id: load, at: [0.4, -4.25]}}{more}");
+        var (pin, body) = (Pin(game), game.Site!["load"].GetInChildren<Body>()!);
+        var start = pin.Transform.Position;
+
+        game.Pull("a");
+        for (var tick = 0; tick < 240; tick++)
+        {
+            game.Wait(1 / 60f);
+            Assert.True(body.Transform.Position.X < face, $"the {kind} is at {body.Transform.Position}");
+        }
+
+        Assert.False(pin.beginMove || pin.moveBack);
+        Assert.Equal(start, pin.Transform.Position, (a, b) => Vector2.Distance(a, b) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData("water")]
+    [InlineData("gems")]
+    public void What_pours_that_a_free_pin_presses_into_a_closed_pit_stays_in_the_pit_and_out_of_the_pin(string kind)
+    {
+        using var game = Start($"{Building}, {{kind: wall, points: [[-1, -1], [-1, -4.4]]}}, {{kind: wall, points: [[1, -1], [1, -4.4]]}}, "
+            + $"{{kind: free_pin, id: a, tip: [-1.6, -1.5], ring: [1.6, -1.5], slide: [0, -2.8]}}, {{kind: {kind}, area: [-0.85, -4.25, 0.85, -3.5]}}");
+        var pin = Pin(game);
+        Transform[] grains = kind == "gems"
+            ? [.. MapLevelManager.Instance.GemSpawnObject!.gems.Select(gem => gem.Transform)]
+            : [.. game.Site!.SceneObject.GetAllInChildren<Unit>().Select(drop => drop.Transform)];
+        game.Wait(0.5f);
+
+        game.Pull("a");
+        game.WaitUntil(() => !pin.beginMove);
+        game.Wait(0.5f);
+
+        var half = pin.SceneObject.Require<CapsuleCollider>().Size.X / 2 - PinKind.Thickness / 2;
+        var core = new Segment(pin.Transform.ToWorld(new Vector2(-half, 0)), pin.Transform.ToWorld(new Vector2(half, 0)));
+        Assert.All(grains, grain => Assert.True(core.DistanceSquaredTo(grain.Position) > PinKind.Thickness * PinKind.Thickness / 4));
+        Assert.All(grains, grain => Assert.True(grain.Position is { X: > -0.85f and < 0.85f, Y: > -4.25f }, $"{grain.Position}"));
+    }
+
+    private const string Building = "{kind: wall, points: [[-2.7, 3.6], [2.7, 3.6], [2.7, -4.4], [-2.7, -4.4], [-2.7, 3.6]]}";
+
     private static GameDriver Start(string objects) => GameDriver.StartLevel($"{{quest: collect, objects: [{objects}]}}");
 
     private static StickBarrier Pin(GameDriver game) => game.Site!["a"].Require<StickBarrier>();

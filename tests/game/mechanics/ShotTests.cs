@@ -42,6 +42,29 @@ public sealed class ShotTests
     }
 
     [Theory]
+    [InlineData("{kind: arrow_trap, at: [0, 0.2], facing: right}", "{kind: hostage, at: [2, 0]}", 0.52f, 0.03f)]
+    [InlineData("{kind: arrow_trap, at: [0, 3.85], facing: down}", "{kind: hostage, at: [-0.3, 0]}\n  - {kind: pin, id: a, tip: [0.25, 3.6], ring: [0.25, -6]}", 0.17f, 3.33f)]
+    public void A_trap_arrow_that_lies_in_a_wall_or_pin_when_it_is_loosed_stops_there(string trap, string more, float x, float y)
+    {
+        using var game = GameDriver.StartLevel($$"""
+            quest: save_hostage
+            objects:
+              - {kind: wall, points: [[-3.3, 4], [3.3, 4], [3.3, -0.15], [-3.3, -0.15], [-3.3, 4]]}
+              - {kind: hero, at: [-2.7, 0]}
+              - {{trap}}
+              - {{more}}
+            """);
+        // Where the arrow lies in the solid; the trap has fired by the time the level shows.
+        var place = new Vector2(x, y);
+        var arrow = Scenes.FindAll<ArrowTrap>().Single().arrows.MinBy(arrow => Vector2.Distance(arrow.Transform.Position, place))!.SceneObject;
+
+        game.Wait(0.5f);
+
+        Assert.False(arrow.IsActive);
+        Assert.InRange(Vector2.Distance(arrow.Transform.Position, place), 0, 0.2f);
+    }
+
+    [Theory]
     [InlineData(Archer, "up", 0, 6, 90, 1)]
     [InlineData(Archer, "down", 0, -6, 90, -1)]
     [InlineData(Archer, "left", -6, 0, 180, 1)]

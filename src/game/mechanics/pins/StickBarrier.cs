@@ -10,6 +10,8 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
 
     public readonly Body _rig2D = body;
 
+    private PinLoads? loads;
+
     /// <summary>The hero waits until every key pin is out.</summary>
     public bool key;
     public MOVETYPE _moveType;
@@ -82,13 +84,31 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
     protected override void OnStart()
     {
         if (_moveType != MOVETYPE.FREE) vStartPos = Transform.LocalPosition;
+        loads = new PinLoads(this, SceneObject.Require<CapsuleCollider>());
     }
 
     protected override void OnPhysicsStep()
     {
         if (!beginMove) return;
-        if (moveBack || _moveType == MOVETYPE.FREE) Glide(moveBack ? vStartPos : vEndPos);
-        else _rig2D.Velocity = CompassOf(_moveType).Rotated(Slant) * moveSpeed * speedAdd;
+        if (moveBack || _moveType == MOVETYPE.FREE)
+        {
+            Glide(moveBack ? vStartPos : vEndPos);
+            return;
+        }
+
+        var velocity = CompassOf(_moveType).Rotated(Slant) * moveSpeed * speedAdd;
+        if (loads!.Jam(velocity * Clock.DeltaTime)) Stall();
+        else _rig2D.Velocity = velocity;
+    }
+
+    /// <summary>Turns back from a load that cannot give way, as from another pin. One that was already coming back stops where it is.</summary>
+    private void Stall()
+    {
+        _rig2D.Velocity = Vector2.Zero;
+        if (_moveType == MOVETYPE.FREE) moveBack = !moveBack;
+        else if (moveBack) beginMove = moveBack = false;
+        else moveBack = true;
+        SoundManager.Play(sounds => sounds.acFoundOtherStick);
     }
 
     private void Glide(Vector2 goal)
@@ -102,6 +122,8 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
         }
 
         var next = Vector2.Lerp(here, goal, MathX.Clamp01(Clock.DeltaTime * moveSpeed));
-        _rig2D.MoveTo(inWorld || Transform.Parent is not { } parent ? next : parent.ToWorld(next));
+        var point = inWorld || Transform.Parent is not { } parent ? next : parent.ToWorld(next);
+        if (loads!.Jam(point - Transform.Position)) Stall();
+        else _rig2D.MoveTo(point);
     }
 }

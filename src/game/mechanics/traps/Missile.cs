@@ -1,13 +1,14 @@
 namespace Corvel.Game;
 
-/// <summary>An arrow in flight: anything solid stops it, and one that meets nothing is put away once it has left the level.</summary>
+/// <summary>An arrow in flight: the first solid thing it meets stops it, even one it lay in, and one that meets nothing is put away once it has left the level.</summary>
 public sealed class Missile : Component
 {
     public static void Assemble(SceneObject arrow, string tag, string sprite)
     {
         (arrow.Tag, arrow.Layer) = (tag, Layers.Missile);
         arrow.Add(new Body { Kind = BodyKind.Kinematic });
-        arrow.Add(new CircleCollider { IsTrigger = true, Radius = 0.07f });
+        // An arrow may lie in a wall or a pin before it is loosed; hearing each step of an overlap lets it stop there too.
+        arrow.Add(new CircleCollider { IsTrigger = true, Radius = 0.07f, ReportsStay = true });
         arrow.Add(new SpriteView(Sprite.Load(sprite), DrawOrder.Traps - 1));
         arrow.Add<Missile>();
     }
@@ -26,7 +27,11 @@ public sealed class Missile : Component
         if (IsLost(Transform)) Swallow(SceneObject);
     }
 
-    protected override void OnOverlapBegin(Collider other)
+    protected override void OnOverlapBegin(Collider other) => Strike(other);
+
+    protected override void OnOverlapStay(Collider other) => Strike(other);
+
+    private void Strike(Collider other)
     {
         if (!Layers.Ground.Contains(other.SceneObject.Layer) || Require<Body>().Velocity == default) return;
         SoundManager.Play(sounds => sounds.ArrowHit);
