@@ -79,6 +79,9 @@ public sealed class LevelResultTests : LevelFlowFixture
         var saved = new Preferences(Game.Storage, Assert.Fail);
         string[] keys = ["totalcoin", "current_level_play", "max_level_play", "count_play_level"];
         Assert.Equal([100, 1, 1, 1], keys.Select(key => saved.GetInt(key)));
+        // One step on the win bar, rounded to hundredths, whether or not the bar was seen.
+        var (least, most) = Config.WinProgressStep;
+        Assert.InRange(saved.GetFloat("win_progress"), least - 0.005f, most + 0.005f);
         Assert.Single(Game.AnalyticsLines(), line => line.Contains(" level_complete "));
     }
 

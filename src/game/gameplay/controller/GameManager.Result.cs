@@ -96,10 +96,9 @@ public sealed partial class GameManager
     private void Win()
     {
         CheckShowRate();
-        var progress = Data.WinProgress;
         coinsInFlight = Utils.CoinReward;
         PayWin();
-        WinDisplay(progress);
+        WinDisplay();
         RefreshBadges();
     }
 
@@ -112,16 +111,17 @@ public sealed partial class GameManager
         if (!IsWon || isWinPaid) return;
         if (!isReported) LogOutcome(isWin: true);
         PayWin();
+        progressHandle.AddStep();
         DataController.instance.SaveData();
     }
 
-    /// <summary>Pays the coins, the win's step on the bar and the quest's reward, and moves on from the level, once.</summary>
+    /// <summary>Pays the coins and the quest's reward, and moves on from the level, once. The bar's step comes with the bar, or with
+    /// <see cref="KeepWin"/> where the bar is never shown.</summary>
     private void PayWin()
     {
         if (isWinPaid) return;
         isWinPaid = true;
         Utils.currentCoin += Utils.CoinReward;
-        progressHandle.AddStep();
         PayQuestReward();
         AdvanceLevel();
         if (!Utils.isHardMode)
@@ -138,7 +138,7 @@ public sealed partial class GameManager
         else if (!Utils.IsLevelHeld) Utils.CurrentLevel = CurrentLevel + 1;
     }
 
-    private void WinDisplay(float progressBefore)
+    private void WinDisplay()
     {
         SetMusicVolume(0);
         SoundManager.Play(sounds => sounds.acWin);
@@ -149,7 +149,7 @@ public sealed partial class GameManager
         phaohoa.SetActive(true);
         BtnReplay.SetActive(false);
         progressHandle.SceneObject.SetActive(true);
-        progressHandle.UpdateProcess(progressBefore);
+        progressHandle.UpdateProcess();
         _camFollow.PanelSettled += () => bouderCoinFly.SetActive(true);
     }
 

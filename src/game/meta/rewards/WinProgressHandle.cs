@@ -47,9 +47,11 @@ public sealed class WinProgressHandle(UniProgressBarTMP progressBar, Image chara
         Data.WinProgress = Math.Min(1, MathF.Round(Data.WinProgress + step, 2));
     }
 
-    /// <summary>Shows the bar rising from where it stood before the win's step, and makes the offer once it is full.</summary>
-    public void UpdateProcess(float from)
+    /// <summary>Adds a win's step, shows the bar rising by it, and makes the offer once it is full.</summary>
+    public void UpdateProcess()
     {
+        var from = Data.WinProgress;
+        AddStep();
         progressBar.Initialized(0, 1);
         progressBar.Current = progressBar.ForegroundBar!.Require<Image>().Fill = from;
         var isFull = Data.WinProgress >= 1;
