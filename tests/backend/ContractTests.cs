@@ -69,6 +69,42 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_display_name_must_show_its_name_and_hide_nothing()
+    {
+        var ticket = (await backend.LoginWithCustomId("device")).Ticket;
+        string[] accepted =
+        [
+            "Zoë_FR", "Mary Ann_GB", "יהושוע_IL", "محمد_SA", "สมชาย_TH", "李小龙_CN", "やまだ_JP", "Дмитрий_RU", "नमस्ते_IN",
+            "👨\u200D👩\u200D👧_US", "🏳\uFE0F\u200D🌈_NL", "क्\u200Dष_IN", "ශ්\u200Dරී_LK", "می\u200Cخواهم_IR", "Star",
+        ];
+        foreach (var name in accepted)
+        {
+            await backend.SetDisplayName(ticket, name);
+            Assert.Equal(name, (await backend.GetProfile(ticket)).DisplayName);
+        }
+
+        (string Name, string Because)[] refused =
+        [
+            ("\u200B_FR", "invisible"), ("Ann\u200BLee_FR", "invisible"), ("evil\u202Eereh_FR", "invisible"),
+            ("\u2066Ann\u2069_FR", "invisible"), ("\u202AAnn_FR", "invisible"), ("bell\u0007_FR", "invisible"),
+            ("\uFEFFAnn_FR", "invisible"), ("soft\u00ADer_FR", "invisible"), ("Ann\u200E_FR", "invisible"),
+            ("two\u2028lines_FR", "invisible"), ("tag\U000E0041_FR", "invisible"), ("Star_F\u202ER", "invisible"),
+            ("Ann\u200D_FR", "invisible"), ("\u200CAnn_FR", "invisible"), ("A\u200D\u200DB_FR", "invisible"), ("A \u200DB_FR", "invisible"),
+            ("_FR", "must show"), ("   _FR", "must show"), ("\u3164_FR", "must show"), ("\u0301\uFE0F_FR", "must show"),
+        ];
+        foreach (var (name, because) in refused)
+        {
+            var error = await Record.ExceptionAsync(() => backend.SetDisplayName(ticket, name));
+            Assert.True(
+                error is BackendException { Refusal: Refusal.BadRequest } && error.Message.Contains(because),
+                $"{Escaped(name)}: {error?.Message ?? "accepted"}");
+        }
+        Assert.Equal("Star", (await backend.GetProfile(ticket)).DisplayName);
+
+        static string Escaped(string text) => string.Concat(text.EnumerateRunes().Select(rune => rune.Value < 0x80 ? rune.ToString() : $"U+{rune.Value:X4}"));
+    }
+
+    [Fact]
     public async Task An_account_is_made_by_its_first_use_and_leads_to_a_player_of_its_own()
     {
         var signIns = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => backend.SignIn("Ada", "secret")));

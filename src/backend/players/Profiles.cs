@@ -10,6 +10,7 @@ public sealed class Profiles(Database database)
 
     public Task SetDisplayName(Player player, string displayName)
     {
+        DisplayNames.Require(displayName);
         Limits.RequireLine(displayName, Limits.NameLength, "The display name");
         return database.Write(connection =>
             connection.ExecuteAsync("UPDATE players SET display_name = @displayName WHERE id = @Id", new { player.Id, displayName }));

@@ -14,7 +14,7 @@ public sealed class NameEntryTests : IDisposable
         game.Click("Ranking");
         game.Type("_ _");
         game.Click("NameOk");
-        game.Expect("Name can be empty!");
+        game.Expect("Name can't be empty!");
 
         game.Type("Sir_Abcdefghijklmnop");
         game.Expect("Name length cannot be longer than 16 characters");
@@ -25,6 +25,44 @@ public sealed class NameEntryTests : IDisposable
         game.Expect("World rank: 1");
         Assert.Equal("SirAbcdefghijk", Data.UserName);
         Assert.Equal([("SirAbcdefghijk_FR", 4)], server.Top(SharedServer.LevelBoard));
+    }
+
+    [Theory]
+    [InlineData("\u200B", "Name can't have hidden characters!")]
+    [InlineData("evil\u202Eereh", "Name can't have hidden characters!")]
+    [InlineData("\u2066Ann\u2069", "Name can't have hidden characters!")]
+    [InlineData("Ann\u200D", "Name can't have hidden characters!")]
+    [InlineData("\u3164", "Name can't be invisible!")]
+    public void A_name_that_hides_characters_or_shows_nothing_is_refused_before_it_is_sent(string typed, string warning)
+    {
+        using var game = server.StartGame();
+        game.Click("Ranking");
+        game.Type(typed);
+        game.Click("NameOk");
+
+        game.Expect(warning);
+        game.Wait(1);
+        Assert.True(game.CanClick("NameOk"));
+        Assert.DoesNotContain(server.Requests, request => request.Contains("display-name"));
+
+        game.Host.Send(new InputEvent.KeyPress(Key.Home));
+        foreach (var _ in typed) game.Host.Send(new InputEvent.KeyPress(Key.Delete));
+        game.Type("می\u200Cنا");
+        game.Click("NameOk");
+        game.Wait(1);
+        Assert.Equal("می\u200Cنا", Data.UserName);
+    }
+
+    [Fact]
+    public void A_display_name_that_the_server_refuses_asks_for_another_name()
+    {
+        using var game = server.StartGame(country: "F\u202ER");
+        game.Click("Ranking");
+        game.Type("Ann");
+        game.Click("NameOk");
+
+        game.Expect("The server refused that name!");
+        Assert.Equal("", Data.UserName);
     }
 
     [Fact]

@@ -1,9 +1,11 @@
+using Corvel.Backend;
+
 namespace Corvel.Game;
 
 /// <summary>What the backend calls a player: the chosen name, "_" and the country code, as in Star_FR.</summary>
 public readonly record struct DisplayName(string Name, string Country)
 {
-    public const char Separator = '_';
+    public const char Separator = DisplayNames.Separator;
 
     private const string DefaultCountry = "US";
 

@@ -76,8 +76,10 @@ public sealed class PopupLogin : UniPopupBase
     private static void Publish(string name)
     {
         var backend = PlayfabHelper.Instance!;
-        backend.PublishUserName(name, backend.SubmitLevel, _ =>
-            GamePopup.Instance?.ShowNotificationPopup(null, "Your name could not be saved!\nPlease try again!"));
+        backend.PublishUserName(name, backend.SubmitLevel, error => GamePopup.Instance?.ShowNotificationPopup(null,
+            error.Refusal == Refusal.BadRequest
+                ? "The server refused that name!\nPlease choose another one!"
+                : "Your name could not be saved!\nPlease try again!"));
     }
 
     private void OnBackButtonPressed() => _actionBack?.Invoke();
@@ -92,9 +94,9 @@ public sealed class PopupLogin : UniPopupBase
     {
         waringName.SceneObject.SetActive(false);
         var name = inputName.Text.Trim();
-        if (name == "")
+        if (WhyRefused(name) is { } refusal)
         {
-            Warn("Name can be empty!");
+            Warn(refusal);
             inputName.Focus();
             return;
         }
@@ -115,6 +117,13 @@ public sealed class PopupLogin : UniPopupBase
             Warn("Check your network connection again!");
         }
     }
+
+    private static string? WhyRefused(string name) => name == "" ? "Name can't be empty!" : DisplayNames.Check(name) switch
+    {
+        NameFault.HiddenCharacter => "Name can't have hidden characters!",
+        NameFault.Invisible => "Name can't be invisible!",
+        _ => null,
+    };
 
     // The popup closes itself when the login answers, so nothing may close it or open above it before then.
     private void SetWaiting(bool waiting) =>
