@@ -25,7 +25,7 @@ public sealed partial class GamePopup
             && BridgeData.Instance!.IsUserBanned())
         {
             ShowNotificationPopup(
-                null, "<size=50>It looks like your userName has been banned!\nPlease contact us on the page for support</size>");
+                null, "<size=50>It looks like your name has been banned!\nPlease contact us on our fan page for support.</size>");
         }
     }
 

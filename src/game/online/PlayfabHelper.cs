@@ -6,7 +6,7 @@ namespace Corvel.Game;
 /// <summary>The game's backend client: logs the device in, and sends its name and scores. Callbacks run on the frame loop.</summary>
 public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
 {
-    public const string NoConnectionMessage = "No Internet!\nPlease check connection!";
+    public const string NoConnectionMessage = "No Internet!\nPlease check your connection!";
 
     public readonly string nameTableLeaderboard = "CORVEL_HERO_LB";
     public readonly string nameTableEvent1 = "CORVEL_HERO_LB_EVENT1";

@@ -77,7 +77,7 @@ public sealed class MenuTests : MenuFixture
         Launch();
         Assert.False(Menu.btnEvent.SceneObject.IsActive || Menu.btnDebug.SceneObject.IsActive);
         Game.Click("Halloween");
-        Assert.True(Game.Shows("start in Oct 10"));
+        Assert.True(Game.Shows("starts on Oct 10"));
     }
 
     [Theory]

@@ -110,7 +110,7 @@ public sealed class SkinShopTests : MenuFixture
     {
         LaunchDuring(() => Config.Chirstmas, day: 1);
         Game.ClickThrough("Skins", "Hero46/Buy");
-        Game.Expect("No event started yet!");
+        Game.Expect("No event has started yet!");
 
         Game.ClickThrough("Ok", "Hero50/Buy");
         Assert.True(GamePopup.IsShowing(Router.popupXmasHandler));

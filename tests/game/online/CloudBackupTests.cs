@@ -23,7 +23,7 @@ public sealed class CloudBackupTests : IDisposable
             PlayForWeeks();
             original = Values();
             Press(first, isBackup: true);
-            first.Expect("Backup data success!");
+            first.Expect("Your data is backed up!");
             Assert.Equal(8, Data.DataVersion);
             Assert.Equal((Progress, Identity), (server.StoredBackup["data_part1"], server.StoredBackup["data_part2"]));
             Assert.Matches(@"^3_2_\[.+\]_1_11_12_0_0_0_0_99$", server.StoredBackup["data_part4"]);
@@ -31,11 +31,11 @@ public sealed class CloudBackupTests : IDisposable
 
         using var game = server.StartGame(dataFolder: "second");
         Press(game, isBackup: false);
-        game.Expect("Data in device will be overrode");
+        game.Expect("The data on your device will be overwritten.");
         Assert.Superset(new HashSet<string> { "Level 42", "1234", "4" }, game.Texts.ToHashSet());
         game.Click("Ok");
 
-        game.Expect("Restore data success!");
+        game.Expect("Your data is restored!");
         game.Click("Ok");
         game.Click("Close");
         game.Expect("LEVEL 42");
@@ -59,7 +59,7 @@ public sealed class CloudBackupTests : IDisposable
             if (isBackup) continue;
 
             game.Click("Ok");
-            game.Expect("Restore data success!");
+            game.Expect("Your data is restored!");
             game.Click("Ok");
             game.Click("Close");
             Utils.CurrentLevel++;
@@ -76,14 +76,14 @@ public sealed class CloudBackupTests : IDisposable
     {
         using var game = server.StartGame(level: 5);
         Press(game, isBackup: false);
-        game.Expect("Backup data success!");
+        game.Expect("Your data is backed up!");
         game.Click("Ok");
 
         Utils.CurrentLevel = 8;
         foreach (var (answer, stored) in new[] { ("Close", "0_4_"), ("Ok", "1_8_") })
         {
             Press(game, isBackup: true);
-            game.Expect("Data in server will be overrode");
+            game.Expect("The data on the server will be overwritten.");
             game.Click(answer);
             game.Wait(0.5f);
             Assert.StartsWith(stored, server.StoredBackup["data_part1"]);
@@ -127,7 +127,7 @@ public sealed class CloudBackupTests : IDisposable
         Press(game, isBackup: true);
         game.Expect("Do you want to replace it");
         game.Click("Ok");
-        game.Expect("Backup data success!");
+        game.Expect("Your data is backed up!");
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public sealed class CloudBackupTests : IDisposable
             };
             Press(game, isBackup: false);
             game.Click("Ok");
-            game.Expect("Restore data success!");
+            game.Expect("Your data is restored!");
             game.Click("Ok");
 
             Assert.Equal(
@@ -181,7 +181,7 @@ public sealed class CloudBackupTests : IDisposable
         Press(game, isBackup: false);
         game.Click("Ok");
 
-        game.Expect("Restore data success!");
+        game.Expect("Your data is restored!");
         Assert.Equal(0.625f, Data.WinProgress);
         Assert.False(DataController.instance.petDataController.IsUnlocked(1));
     }
@@ -197,11 +197,12 @@ public sealed class CloudBackupTests : IDisposable
         game.Expect("Corvel Hero account");
         Assert.Equal((0, true), (Clock.Scale, Blocked));
         game.Click("CancelSignIn");
-        game.Expect("Faild to login");
+        game.Expect("You didn't sign in to your\nCorvel Hero account!");
         game.Click("Ok");
 
         Press(game, isBackup: true, password: "guess");
-        game.Expect("Wrong password");
+        game.Expect("Couldn't sign in to your\nCorvel Hero account!");
+        game.Expect("Wrong password for that name.");
         Assert.Equal((1, false, false), (Clock.Scale, Blocked, FacebookManager.Instance!.IsLoggedIn));
     }
 
@@ -224,7 +225,7 @@ public sealed class CloudBackupTests : IDisposable
         Assert.Equal((before, 7, false), (Values(), Data.DataVersion, Blocked));
         server.ComeBack();
         Press(game, isBackup: true);
-        game.Expect("Backup data success!");
+        game.Expect("Your data is backed up!");
     }
 
     [Fact]

@@ -17,9 +17,9 @@ public sealed class NameEntryTests : IDisposable
         game.Expect("Name can't be empty!");
 
         game.Type("Sir_Abcdefghijklmnop");
-        game.Expect("Name length cannot be longer than 16 characters");
+        game.Expect("Name can't be longer than 16 characters!");
         game.Host.Send(new InputEvent.KeyPress(Key.Backspace));
-        Assert.False(game.Shows("Name length"));
+        Assert.False(game.Shows("longer than 16"));
         game.Host.Send(new InputEvent.KeyPress(Key.Enter));
 
         game.Expect("World rank: 1");
@@ -98,7 +98,7 @@ public sealed class NameEntryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "Check your network connection again!")]
+    [InlineData(0, "Check your network connection and try again!")]
     [InlineData(2, "Your name could not be saved!")]
     public void A_name_that_did_not_reach_the_backend_is_reported_and_not_kept(int answered, string message)
     {

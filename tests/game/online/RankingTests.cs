@@ -52,7 +52,7 @@ public sealed class RankingTests : IDisposable
 
         game.Expect("World rank: 1201");
         Turn(game, "NextPage");
-        game.Expect("You have reached the end of Leaderboard!");
+        game.Expect("You have reached the end of the leaderboard!");
         Assert.False(game.CanClick("NextPage"));
         Turn(game, "PreviousPage");
         Assert.Equal(["1201 flag/FR Me Lv 1"], Rows());
@@ -196,7 +196,7 @@ public sealed class RankingTests : IDisposable
 
         game.Click("Top100");
 
-        game.Expect("With nothing to show");
+        game.Expect("Nothing more to show!");
         Assert.Empty(server.Top(SharedServer.EventBoard));
     }
 

@@ -24,7 +24,7 @@ public sealed partial class PopupSkin
     {
         if (GamePopup.Instance is not { } router) return;
         if (season.IsRunning()) show(router);
-        else router.ShowNotificationPopup(null, "No event started yet!");
+        else router.ShowNotificationPopup(null, "No event has started yet!");
     }
 
     /// <summary>The event may have paid coins, and unlocked and selected skins.</summary>

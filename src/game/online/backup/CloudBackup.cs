@@ -3,14 +3,14 @@ namespace Corvel.Game;
 /// <summary>What the backup and restore buttons do: sign in if need be, hand over to the backend client, and report.</summary>
 public static class CloudBackup
 {
-    internal const string BackupDone = "Backup data success!";
+    internal const string BackupDone = "Your data is backed up!";
 
     /// <param name="setBlock">Raises and lifts the caller's overlay, which keeps the player from pressing again meanwhile.</param>
     public static void Begin(bool isBackup, Action<bool> setBlock)
     {
         if (!Utils.CheckInternetConnection())
         {
-            Tell("Please check your connection\nand try again late!");
+            Tell("Please check your connection\nand try again later!");
             return;
         }
 
@@ -20,11 +20,11 @@ public static class CloudBackup
         if (signIn.IsLoggedIn) Transfer();
         else signIn.Login(
             onComplete: Transfer,
-            onFaild: () => GiveUp("Faild to login Facebook!\nPlease try again!"),
-            onError: () => GiveUp($"Error when login Facebook!\nPlease try again!\n<size=40>{signIn.LastError}</size>"));
+            onFaild: () => GiveUp("You didn't sign in to your\nCorvel Hero account!"),
+            onError: () => GiveUp($"Couldn't sign in to your\nCorvel Hero account!\n<size=40>{signIn.LastError}</size>"));
 
         void Transfer() => backend.FacebookLogin(
-            signIn.Token, () => setBlock(false), isBackup, () => Tell(isBackup ? BackupDone : "Restore data success!"));
+            signIn.Token, () => setBlock(false), isBackup, () => Tell(isBackup ? BackupDone : "Your data is restored!"));
 
         void GiveUp(string message)
         {

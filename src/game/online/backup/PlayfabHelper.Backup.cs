@@ -59,13 +59,13 @@ public sealed partial class PlayfabHelper
         else if (Backup.Read(stored.Data) is { } backup)
         {
             var message = _isBackup
-                ? "Do you want to backup data\nfrom your device to server\n\nData in server will be overrode"
-                : "Do you want to restore data\nfrom your server to device\n\nData in device will be overrode";
+                ? "Do you want to back up the data\nfrom your device to the server?\n\nThe data on the server will be overwritten."
+                : "Do you want to restore the data\nfrom the server to your device?\n\nThe data on your device will be overwritten.";
             Ask(message, backup.Level, backup.Coins, backup.Skins, restore: () => Restore(backup).Forget());
         }
         else if (_isBackup)
         {
-            Ask("The backup on the server is damaged\n\nDo you want to replace it\nwith the data on your device", -1, 0, 0, restore: null);
+            Ask("The backup on the server is damaged.\n\nDo you want to replace it\nwith the data on your device?", -1, 0, 0, restore: null);
         }
         else
         {
@@ -76,7 +76,7 @@ public sealed partial class PlayfabHelper
     private void Ask(string message, int serverLevel, int serverCoins, int serverSkins, Action? restore)
     {
         var (title, right, left) = _isBackup
-            ? ("Backup Data", "Server Data", "Device Data")
+            ? ("Back Up Data", "Server Data", "Device Data")
             : ("Restore Data", "Device Data", "Server Data");
         GamePopup.Instance?.ShowOkCloseNotification(
             restore, SaveUserData, message, title, serverLevel, serverCoins, serverSkins, right, left, _isBackup);

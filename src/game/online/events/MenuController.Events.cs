@@ -4,12 +4,12 @@ namespace Corvel.Game;
 public sealed partial class MenuController
 {
     public void OnHalloweenButtonPressed() =>
-        OpenEvent(SeasonalEvent.Halloween, Router.ShowHalloweenPopup, "Halloween event\nstart in Oct 10");
+        OpenEvent(SeasonalEvent.Halloween, Router.ShowHalloweenPopup, "Halloween event\nstarts on Oct 10");
 
     public void OnThankGivingButtonPressed() =>
-        OpenEvent(SeasonalEvent.Thanksgiving, Router.ShowThanksgivingPopup, "Thanksgiving event\nstart in Nov 15");
+        OpenEvent(SeasonalEvent.Thanksgiving, Router.ShowThanksgivingPopup, "Thanksgiving event\nstarts on Nov 15");
 
-    private void OnXmasButtonPressed() => OpenEvent(SeasonalEvent.Christmas, Router.ShowPopupXmas, "No event started yet!");
+    private void OnXmasButtonPressed() => OpenEvent(SeasonalEvent.Christmas, Router.ShowPopupXmas, "No event has started yet!");
 
     private void OpenEvent(SeasonalEvent season, Action<Action> show, string notRunning)
     {

@@ -87,7 +87,7 @@ public sealed class PopupLogin : UniPopupBase
     private void InputNameCallback(string text)
     {
         if (text.Length < MaxNameLength) waringName.SceneObject.SetActive(false);
-        else if (!waringName.SceneObject.ActiveSelf) Warn("Name length cannot be longer than 16 characters");
+        else if (!waringName.SceneObject.ActiveSelf) Warn("Name can't be longer than 16 characters!");
     }
 
     private async Task OnNameOkButtonPressed()
@@ -114,7 +114,7 @@ public sealed class PopupLogin : UniPopupBase
         {
             Data.UserName = "";
             SetWaiting(false);
-            Warn("Check your network connection again!");
+            Warn("Check your network connection and try again!");
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class PopupLeaderboard : RankingPopup
     protected override DateTime FetchedAt
     { get => DataParam.OldTimeRequestLeaderboard; set => DataParam.OldTimeRequestLeaderboard = value; }
 
-    protected override string EndOfList => "You have reached the end of Leaderboard!";
+    protected override string EndOfList => "You have reached the end of the leaderboard!";
 
     public override void Initialized(Action actionBack)
     {

@@ -18,7 +18,7 @@ public sealed class PopupRankHalloween : RankingPopup
 
     protected override DateTime FetchedAt { get => DataParam.OldTimeRequestRankEuro; set => DataParam.OldTimeRequestRankEuro = value; }
 
-    protected override string EndOfList => "With nothing to show\nYou have reached the end of the rankings";
+    protected override string EndOfList => "Nothing more to show!\nYou have reached the end of the rankings.";
 
     /// <summary>Between events there is no score: the last event's board must keep what was earned in it.</summary>
     private static (int? Score, string Icon, string Heading) RunningEvent => SeasonalEvent.Running is { } season

@@ -45,10 +45,10 @@ public sealed class FacebookManager : Singleton<FacebookManager>
         LastError = outcome.Error switch
         {
             null => "",
-            Refusal.BadCredential => "Wrong password for that name.",
-            Refusal.TooManyAttempts => "Too many wrong passwords. Wait a little.",
+            Refusal.BadCredential => "Wrong password for that name.\nPlease try again!",
+            Refusal.TooManyAttempts => "Too many wrong passwords.\nWait a little and try again!",
             Refusal.BadRequest => "That name or password is not allowed.",
-            _ => "The server does not answer.",
+            _ => "The server does not answer.\nPlease try again later!",
         };
 
         var callback = outcome.Error is not null ? onLoginError : outcome.Account is not null ? onLoginComplete : onLoginFaild;

@@ -62,7 +62,7 @@ public partial class MilestoneScreen
         card.AddRays(x, 56, 290);
         if (look.Season.Top100 is { } prize) PrizeSkin.Princess(prize.Princess).AddFigure(card, x, -44, MilestoneCard.FigureScale);
         else card.AddIcon("Trophy", Place.At(x, 60, 200, 200), Theme.Icon("trophy")).SceneObject.Moving(new IdleMotion { Sway = 4 });
-        var caption = look.Season.Top100 is null ? "Who has most?" : "Top 100 prize";
+        var caption = look.Season.Top100 is null ? "Who has the most?" : "Top 100 prize";
         card.AddText("Name", Place.At(x, -66, 280, 50), caption, 34, Theme.Highlight);
         card.AddSparkles(Place.Fill(50, 60, 50, 170), count: 3);
         if (isWide)
