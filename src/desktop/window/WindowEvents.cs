@@ -65,7 +65,7 @@ internal sealed class WindowEvents : IDisposable
 
     private static void Type(string text)
     {
-        foreach (var character in text) Input.Send(new InputEvent.Typed(character));
+        foreach (var letter in text.EnumerateRunes()) Input.Send(new InputEvent.Typed(letter));
     }
 
     private void Notify(Sdl.WindowChange change)

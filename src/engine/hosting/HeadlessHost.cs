@@ -68,7 +68,7 @@ public sealed class HeadlessHost : IDisposable
         Send(new InputEvent.Release(to));
     }
 
-    public void Type(string text) => Send([.. text.Select(character => new InputEvent.Typed(character))]);
+    public void Type(string text) => Send([.. text.EnumerateRunes().Select(letter => new InputEvent.Typed(letter))]);
 
     /// <summary>Returns the errors logged since the last step, which then no longer count as a failure.</summary>
     public IReadOnlyList<string> TakeErrors()

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvel.Engine;
 
 /// <summary>Something the player did. Positions are on the <see cref="Screen"/>.</summary>
@@ -14,5 +16,6 @@ public abstract record InputEvent
 
     public sealed record KeyPress(Key Key) : InputEvent;
 
-    public sealed record Typed(char Character) : InputEvent;
+    /// <summary>One letter: a character, or both halves of a surrogate pair.</summary>
+    public sealed record Typed(Rune Letter) : InputEvent;
 }

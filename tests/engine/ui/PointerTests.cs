@@ -1,3 +1,4 @@
+using System.Text;
 namespace Corvel.Engine.Tests;
 
 public sealed class PointerTests : UiFixture
@@ -82,16 +83,33 @@ public sealed class PointerTests : UiFixture
     {
         var box = Root.AddImage("Field", Place.Sized(400, 100)).SceneObject;
         var label = box.AddLabel("Text", Place.Fill());
-        var field = box.Add(new InputField { Label = label, MaxLength = 5, Accepts = character => character != '_' });
+        var field = box.Add(new InputField { Label = label, MaxLength = 5, Accepts = letter => letter.Value != '_' });
 
         Host.Type("x");
         Host.Click(default);
         Host.Type("a_<b>cd");
         Assert.Equal("a<b>c", field.Text);
 
-        Host.Send(new InputEvent.KeyPress(Key.Left), new InputEvent.KeyPress(Key.Backspace), new InputEvent.Typed('!'));
+        Host.Send(new InputEvent.KeyPress(Key.Left), new InputEvent.KeyPress(Key.Backspace), new InputEvent.Typed(new Rune('!')));
         Host.Click(new Vector2(0, 500));
         Host.Send(new InputEvent.KeyPress(Key.Backspace));
         Assert.Equal(("a<b!c", false), (label.Text, label.RichText));
+    }
+
+    [Theory]
+    [InlineData("a😀", 3, "a😀", "a")] // both halves of a pair, taken and taken back together
+    [InlineData("ab😀", 3, "ab", "a")] // a pair that would not fit whole is not taken in half
+    [InlineData("नमस्ते", 10, "नमस्ते", "नमस्")] // a backspace takes a letter with its vowel sign
+    [InlineData("👩‍👧x", 10, "👩‍👧x", "👩‍👧")]
+    public void A_field_takes_and_gives_back_whole_letters(string typed, int maxLength, string taken, string afterBackspace)
+    {
+        var box = Root.AddImage("Field", Place.Sized(400, 100)).SceneObject;
+        var field = box.Add(new InputField { Label = box.AddLabel("Text", Place.Fill()), MaxLength = maxLength });
+        Host.Click(default);
+        Host.Type(typed);
+        Assert.Equal(taken, field.Text);
+
+        Host.Send(new InputEvent.KeyPress(Key.Backspace));
+        Assert.Equal(afterBackspace, field.Text);
     }
 }

@@ -54,6 +54,19 @@ public sealed class NameEntryTests : IDisposable
     }
 
     [Fact]
+    public void A_name_of_emoji_and_other_scripts_reaches_the_rankings_whole()
+    {
+        using var game = server.StartGame(level: 4);
+        game.Click("Ranking");
+        game.Type("李😀👩‍👧x");
+        game.Host.Send(new InputEvent.KeyPress(Key.Backspace));
+        game.Click("NameOk");
+
+        game.Expect("World rank: 1");
+        Assert.Equal([("李😀👩‍👧_FR", 4)], server.Top(SharedServer.LevelBoard));
+    }
+
+    [Fact]
     public void A_display_name_that_the_server_refuses_asks_for_another_name()
     {
         using var game = server.StartGame(country: "F\u202ER");

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Corvel.Engine;
 
 /// <summary>One line of text that the player types, shown as it stands in a left-aligned <see cref="Label"/>.</summary>
@@ -21,8 +24,14 @@ public class InputField : Control
         get => text;
         set
         {
-            var allowed = string.Concat((value ?? "").Where(IsAllowed).Take(MaxLength));
-            if (allowed != text) Edit(allowed, allowed.Length);
+            var allowed = new StringBuilder();
+            foreach (var letter in (value ?? "").EnumerateRunes())
+            {
+                if (allowed.Length + letter.Utf16SequenceLength > MaxLength) break;
+                if (IsAllowed(letter)) allowed.Append(letter);
+            }
+
+            if (allowed.ToString() != text) Edit(allowed.ToString(), allowed.Length);
         }
     }
 
@@ -39,10 +48,11 @@ public class InputField : Control
     /// <summary>Shown while the field is empty.</summary>
     public Label? Placeholder { get; set; }
 
+    /// <summary>In UTF-16 units, as .NET counts a string's length; a letter that would not fit whole is not taken.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
 
-    /// <summary>Says which characters may be entered; without it, all that print.</summary>
-    public Func<char, bool>? Accepts { get; set; }
+    /// <summary>Says which letters may be entered; without it, all that print.</summary>
+    public Func<Rune, bool>? Accepts { get; set; }
 
     /// <summary>Shows a dot for each character, as for a password.</summary>
     public bool IsSecret { get; set; }
@@ -71,7 +81,7 @@ public class InputField : Control
         if ((Input.Pressed && !IsPressed) || !IsInteractable) IsFocused = false;
         for (var i = 0; IsFocused && i < Input.Events.Count; i++)
         {
-            if (Input.Events[i] is InputEvent.Typed typed) Insert(typed.Character);
+            if (Input.Events[i] is InputEvent.Typed typed) Insert(typed.Letter);
             else if (Input.Events[i] is InputEvent.KeyPress press) Obey(press.Key);
         }
 
@@ -84,13 +94,22 @@ public class InputField : Control
         IsFocused = false;
     }
 
-    // Half a surrogate pair could be left behind by the length limit or by a backspace.
-    private bool IsAllowed(char character) =>
-        !char.IsControl(character) && !char.IsSurrogate(character) && Accepts?.Invoke(character) != false;
+    private bool IsAllowed(Rune letter) => !Rune.IsControl(letter) && Accepts?.Invoke(letter) != false;
 
-    private void Insert(char character)
+    private void Insert(Rune letter)
     {
-        if (text.Length < MaxLength && IsAllowed(character)) Edit(text.Insert(caretIndex, character.ToString()), caretIndex + 1);
+        var length = letter.Utf16SequenceLength;
+        if (text.Length + length <= MaxLength && IsAllowed(letter)) Edit(text.Insert(caretIndex, letter.ToString()), caretIndex + length);
+    }
+
+    /// <summary>
+    /// Where the letter as a reader sees it begins, before the caret or after it: a backspace or an arrow takes an accented
+    /// letter, an emoji or a syllable with its marks whole, and never leaves half of a surrogate pair.
+    /// </summary>
+    private int Boundary(bool before)
+    {
+        var starts = StringInfo.ParseCombiningCharacters(text);
+        return before ? starts.LastOrDefault(start => start < caretIndex) : starts.FirstOrDefault(start => start > caretIndex, text.Length);
     }
 
     private void Obey(Key key)
@@ -98,13 +117,14 @@ public class InputField : Control
         switch (key)
         {
             case Key.Backspace when caretIndex > 0:
-                Edit(text.Remove(caretIndex - 1, 1), caretIndex - 1);
+                var start = Boundary(before: true);
+                Edit(text.Remove(start, caretIndex - start), start);
                 break;
             case Key.Delete when caretIndex < text.Length:
-                Edit(text.Remove(caretIndex, 1), caretIndex);
+                Edit(text.Remove(caretIndex, Boundary(before: false) - caretIndex), caretIndex);
                 break;
             case Key.Left or Key.Right:
-                Edit(text, caretIndex + (key == Key.Left ? -1 : 1));
+                Edit(text, Boundary(before: key == Key.Left));
                 break;
             case Key.Home or Key.End:
                 Edit(text, key == Key.Home ? 0 : text.Length);

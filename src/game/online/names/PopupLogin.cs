@@ -32,7 +32,7 @@ public sealed class PopupLogin : UniPopupBase
         btnBack = panel.AddCloseButton();
 
         inputName.MaxLength = MaxNameLength;
-        inputName.Accepts = character => character != DisplayName.Separator;
+        inputName.Accepts = letter => letter.Value != DisplayName.Separator;
         inputName.ValueChanged += InputNameCallback;
         inputName.Submitted += _ => OnNameOkButtonPressed().Forget();
         btnOk.Bind(() => OnNameOkButtonPressed().Forget());
