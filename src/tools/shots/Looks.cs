@@ -7,7 +7,10 @@ internal static class Looks
 {
     private static readonly Rect Frame = new(-0.8f, 0, 0.8f, 1.7f);
 
-    private static readonly string[] Enemies = ["goblin", "archer", "monster", "ice-golem", "lava-golem", "ghost", "wolf", "dragon"];
+    private static readonly string[] Enemies = ["goblin", "archer", "monster", "ice-golem", "lava-golem", "ghost", "wolf"];
+
+    /// <summary>Seconds into the attack: as it draws breath, and as the fireball leaves.</summary>
+    private static readonly (string Caption, float Seconds)[] Attack = [("before a shot", 0.24f), ("at the shot", 0.36f)];
 
     // Three floors: the dragons above, the chests between, and a goblin beside one that has drunk holy water below. The hero waits
     // beside the chests for a key pin that is never pulled.
@@ -32,6 +35,14 @@ internal static class Looks
     {
         yield return Figure("dragon", "enemies/dragon");
         yield return Figure("dragon enemy: false", "enemies/dragon", skin: "Statue");
+        foreach (var (caption, seconds) in Attack)
+        {
+            yield return Figure($"dragon, {caption}", "enemies/dragon", pose: ("Attack", seconds));
+            yield return Figure($"statue, {caption}", "enemies/dragon", skin: "Statue", pose: ("Attack", seconds));
+        }
+
+        yield return Figure("dragon, holy water", "enemies/dragon", blessed: true);
+        yield return Figure("statue, holy water", "enemies/dragon", skin: "Statue", blessed: true, pose: ("IdleStone", 0));
         yield return Figure("chest", "items/chest");
         yield return Figure("chest falling: true", "items/chest", skin: "Iron");
         foreach (var enemy in Enemies)
@@ -48,14 +59,16 @@ internal static class Looks
         yield return Studio.Take(540, 960, "dragon and statue, chest and weight, goblin and blessed goblin");
     }
 
-    private static SKBitmap Figure(string caption, string rig, string? skin = null, bool blessed = false) =>
+    /// <param name="pose">An animation, and how far into it to show it.</param>
+    private static SKBitmap Figure(string caption, string rig, string? skin = null, bool blessed = false, (string Name, float Seconds)? pose = null) =>
         Gallery.Portrait(caption, 200, Frame, subject =>
         {
             var figure = subject.Add<RigView>().Figure;
             figure.Rig = Rig.Load(rig);
             figure.SetSkin(skin);
-            if (!blessed) return;
-            figure.Play("IdleSuper", loop: true);
-            Blessing.Show(figure);
+            var (animation, seconds) = pose ?? (blessed ? ("IdleSuper", 0) : ("Idle", 0));
+            figure.Play(animation, loop: true, mix: 0);
+            if (blessed) Blessing.Show(figure);
+            figure.Advance(seconds);
         });
 }

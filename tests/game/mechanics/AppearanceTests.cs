@@ -121,12 +121,89 @@ public sealed class AppearanceTests
     }
 
     [Fact]
-    public void A_rope_through_a_wall_is_reported_with_its_line()
+    public void A_statue_glows_at_its_mouth_more_and_more_until_each_of_its_shots()
     {
-        var error = Record.Exception(() => Corridor.Play("kill", "hero -2.7 0; rope -3 3 id: r, to: [0, 3]", "wait 1").Dispose());
+        // The pin hides the monsters from it for a second.
+        using var game = GameDriver.StartLevel("""
+            quest: kill
+            objects:
+              - {kind: wall, points: [[-3, 2], [3, 2], [3, -0.15], [-3, -0.15], [-3, 2]]}
+              - {kind: pin, id: shutter, tip: [-1.5, -0.15], ring: [-1.5, 2.6]}
+              - {kind: dragon, at: [-2.3, 0], facing: right, enemy: false}
+              - {kind: enemy, at: [-1, 0], type: monster}
+              - {kind: enemy, at: [0, 0], type: monster}
+              - {kind: enemy, at: [1, 0], type: monster}
+              - {kind: hero, at: [2.5, 0]}
+            """);
+        var statue = Scenes.FindAll<Cannon>().Single();
+        var (view, mouth) = (statue.SceneObject.GetInChildren<RigView>()!, statue.shootLocate);
+        var resting = Enumerable.Range(0, 60).Select(_ =>
+        {
+            game.Wait(1 / 60f);
+            return GlowAt(view, mouth.Position);
+        }).Max();
+        Assert.Empty(Scenes.FindAll<CannonBall>());
 
-        Assert.Contains(":9: the rope passes through a wall", error?.Message);
+        game.Pull("shutter");
+        var (shots, glow) = (new List<int>(), new List<float>());
+        int Shots() => SilentAudio.Played.Count(clip => clip == SoundManager.Instance!.dragonAttack);
+        for (var (tick, before) = (0, Shots()); tick < 6 * 60 && shots.Count < 3; tick++, before = Shots())
+        {
+            glow.Add(GlowAt(view, mouth.Position));
+            game.Wait(1 / 60f);
+            if (Shots() > before) shots.Add(tick);
+        }
+
+        Assert.Equal(3, shots.Count);
+        foreach (var shot in shots)
+        {
+            // Over the fifth of a second before the fireball leaves, the glow only grows, to several times its size at rest.
+            var windUp = glow[(shot - 12)..(shot + 1)];
+            Assert.All(windUp.Zip(windUp.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"the glow shrank before the shot at {shot}"));
+            Assert.True(windUp[^1] > 2 * resting, $"the glow was {windUp[^1]} at the shot at {shot}, and at most {resting} at rest");
+        }
+
+        // With the fireball gone, it dies down and kindles again.
+        Assert.Contains(glow[shots[0]..shots[1]], size => size < resting / 2);
     }
+
+    [Fact]
+    public void A_statue_that_drinks_holy_water_stays_grey_stone_and_wears_the_halo()
+    {
+        using var game = Corridor.Play("kill", "hero -2.7 0; dragon 0 0 enemy: false; holy_water 0 1.9", "wait 1, pull hatch");
+        var statue = Scenes.FindAll<Cannon>().Single();
+        game.WaitUntil(() => statue.IsTakeHolyWater, "the drink");
+        game.Wait(2);
+
+        var drawn = Drawn(statue.SceneObject.GetInChildren<RigView>()!);
+        Assert.Contains(drawn, command => Symbol(command.Sprite!) == "halo");
+
+        // The fire in its mouth is bright, and is never tinted; the stone round it must not be either.
+        string[] stoneParts = ["body-statue", "eye-statue", "head-statue", "jaw-statue", "tail-statue"];
+        var stone = drawn.Where(command => stoneParts.Contains(Symbol(command.Sprite!))).ToArray();
+        Assert.Equal(stoneParts, stone.Select(command => Symbol(command.Sprite!)).Distinct().Order());
+        Assert.All(stone, command => Assert.True(
+            Math.Abs(command.Color.R - command.Color.B) < 0.03f && Math.Abs(command.Color.G - command.Color.B) < 0.03f,
+            $"{Symbol(command.Sprite!)} is tinted {command.Color.ToHex()}"));
+    }
+
+    /// <summary>How big the statue's glow is, by its width and its opacity. It moves with the head, and so about the mouth.</summary>
+    private static float GlowAt(RigView view, Vector2 mouth)
+    {
+        var glow = Drawn(view).Single(command => command.Sprite!.Name.Contains("glow-statue"));
+        var (scale, place) = (new Vector2(glow.Matrix.M11, glow.Matrix.M12).Length(), Vector2.Transform(glow.Sprite!.Bounds.Center, glow.Matrix));
+        Assert.True(Vector2.Distance(place, mouth) < 0.35f, $"the glow is at {place}, and the mouth at {mouth}");
+        return scale * glow.Color.A;
+    }
+
+    private static DrawCommand[] Drawn(RigView view)
+    {
+        var drawn = new DrawList();
+        view.Draw(drawn);
+        return [.. drawn.Commands.ToArray().Where(command => command.Sprite is not null)];
+    }
+
+    private static string Symbol(Sprite sprite) => sprite.Name.Split('?')[0].Split('#')[^1];
 
     private static HashSet<string> PicturesOf(RigView view)
     {

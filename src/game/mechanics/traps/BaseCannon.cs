@@ -51,6 +51,9 @@ public abstract class BaseCannon : LevelObject
         _isDeath = true;
         mainCollider.SceneObject.SetActive(false);
         Blessing.End(Figure);
+
+        // Whatever fire its mouth shows goes out with it.
+        shootLocate.SceneObject.SetActive(false);
         handler.Require<RigView>().SortingOrder = DrawOrder.Fallen;
         GameManager.instance.SoftButton();
         if (!isEnemy) return;

@@ -3,9 +3,8 @@ namespace Corvel.Game;
 /// <summary>The dragon turret. Stones, chests, blasts and ice water break it; holy water hardens it.</summary>
 public sealed class Cannon : BaseCannon, IExplodeReceiver, IDieByFallingStone
 {
-    private const string eatHolyWater = "AppearSuper";
-    private const string idleHolyWater = "IdleSuper";
-    private const string attackHolyWater = "AttackSuper";
+    /// <summary>How it looks once it has drunk holy water. A statue has looks of its own, which leave it stone.</summary>
+    public string eatHolyWater = "AppearSuper", idleHolyWater = "IdleSuper", attackHolyWater = "AttackSuper";
 
     public void OnExplodedAt(BombItem bomb)
     {

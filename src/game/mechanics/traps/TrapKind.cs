@@ -87,9 +87,17 @@ public static class TrapKind
             handler = view.SceneObject.Add<CannonAttackHandler>(),
         });
         body.AddChild("Head", head => head.AddCrown(DragonHeight)).Add(new HeadDragon(cannon));
+        if (!isEnemy) DressAsStatue(cannon);
 
         // A bottle passes through solid figures, so it needs a trigger to be drunk by.
         body.AddChild("Touch").AddTouch(SceneObject.Untagged, Layers.HitZone, DragonHeight);
+    }
+
+    /// <summary>Stone that still shoots: sparks rise from its mouth, and holy water leaves it stone.</summary>
+    private static void DressAsStatue(Cannon statue)
+    {
+        (statue.eatHolyWater, statue.idleHolyWater, statue.attackHolyWater) = ("AppearStone", "IdleStone", "AttackStone");
+        statue.shootLocate.SceneObject.AddChild("Embers").Add(new ParticleEffect("statue_embers", DrawOrder.Figures + 1) { PlaysOnEnable = true });
     }
 
     private static void AssembleArrowTrap(SceneObject trap)
