@@ -62,6 +62,21 @@ public static class Physics
         }
     }
 
+    /// <summary>
+    /// Whether a circle swept from <paramref name="origin"/> meets any of <paramref name="among"/>, or with no length whether it
+    /// overlaps one. For many questions about one neighbourhood, gathered once with <see cref="OverlapCircle(Vector2, float, LayerMask, List{Collider})"/>.
+    /// </summary>
+    public static bool Meets(Vector2 origin, float radius, Vector2 direction, float length, List<Collider> among)
+    {
+        var cast = new Cast(origin, radius, direction, length);
+        foreach (var collider in among)
+        {
+            if (cast.Against(collider).Collider is not null) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Refills <paramref name="found"/> with the solid colliders that overlap <paramref name="zone"/>, on any layer.</summary>
     public static void OverlapSolids(Collider zone, List<Collider> found)
     {

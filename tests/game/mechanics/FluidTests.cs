@@ -229,6 +229,57 @@ public sealed class FluidTests
         Assert.Equal(Outcome.Undecided, game.WaitForOutcome(20));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Gas_in_water_that_hardens_is_let_out_of_the_stone(int seed)
+    {
+        using var game = GameDriver.StartLevel("""
+            quest: collect
+            objects:
+              - {kind: wall, points: [[-1, 1], [1, 1], [1, -4.4], [-1, -4.4], [-1, 1]]}
+              - {kind: pin, id: tap, tip: [-1, -1.5], ring: [1.6, -1.5]}
+              - {kind: water, area: [-0.85, -4.25, 0.85, -2.9]}
+              - {kind: gas, area: [-0.85, -4.25, 0.85, -2.9]}
+              - {kind: lava, area: [-0.85, -1.4, 0.85, -0.9]}
+            """, new GameOptions { Seed = seed });
+        var gas = Particles(game).OfType<GasController>().ToArray();
+        game.Wait(0.5f);
+        game.Pull("tap");
+        game.Wait(6);
+
+        Assert.All(Particles(game).Where(unit => unit is not GasController), unit => Assert.True(unit.activeChangeStone));
+        Assert.All(gas, puff => Assert.True(puff.SceneObject.IsActive, "a puff was lost, though there was room above the stone"));
+        Assert.All(gas, AssertNotInStone);
+    }
+
+    [Fact]
+    public void Gas_that_stone_closes_over_far_from_any_way_out_is_let_go()
+    {
+        // A deep shaft of water that hardens from the bottom up.
+        using var game = GameDriver.StartLevel("""
+            quest: collect
+            objects:
+              - {kind: wall, points: [[-0.45, 3], [-0.45, -4.4], [0.45, -4.4], [0.45, 3]]}
+              - {kind: lava, area: [-0.3, -4.25, 0.3, -4]}
+              - {kind: water, area: [-0.3, -4, 0.3, -0.6]}
+              - {kind: gas, area: [-0.3, -4, 0.3, -0.6]}
+            """);
+        var gas = Particles(game).OfType<GasController>().ToArray();
+        game.Wait(5);
+
+        Assert.Contains(gas, puff => !puff.SceneObject.IsActive);
+        Assert.Contains(gas, puff => puff.SceneObject.IsActive);
+        Assert.All(gas.Where(puff => puff.SceneObject.IsActive), AssertNotInStone);
+    }
+
+    private static void AssertNotInStone(GasController puff)
+    {
+        var (place, stone) = (puff.Transform.Position, LayerMask.Of(Layers.Stone));
+        Assert.True(Physics.RayCast(place, Vector2.UnitY, 4, stone).Collider is null, $"a puff at {place} lies under stone");
+    }
+
     private static IEnumerable<Unit> Particles(GameDriver game) => game.Site!.SceneObject.GetAllInChildren<Unit>();
 
     /// <summary>Lets what is above the tap down on what is below it.</summary>

@@ -57,6 +57,7 @@ public abstract class Unit : Component
         StoneState = isIce ? EStoneState.IceStone : EStoneState.Stone;
         (colliderBegin.SceneObject.Layer, colliderBegin.SceneObject.Tag) = (Layers.Stone, Tags.Stone);
         rid.Material = colliderBegin.Material = GameManager.instance.matStone;
+        GasController.LetOutOf(this);
         StartRoutine(DelayChangeStone(isIce));
     }
 

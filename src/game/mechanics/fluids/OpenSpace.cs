@@ -1,0 +1,48 @@
+namespace Corvel.Game;
+
+/// <summary>Where a puff of gas caught in stone can be instead: out of stone and liquid, and not through a wall to get there.</summary>
+internal static class OpenSpace
+{
+    /// <summary>In units: how finely, and how far, the way out is looked for.</summary>
+    private const float Step = 0.06f;
+    private const float Reach = 2.4f;
+
+    /// <summary>Straight up first, then either side of it in turn, and straight down last.</summary>
+    private const int Directions = 12;
+
+    private static readonly LayerMask Barriers = LayerMask.Of(Layers.Wall, Layers.Pin, Layers.Obstacle, Layers.Boulder, Layers.Chest, Layers.Turret);
+    private static readonly LayerMask Filled = Barriers | LayerMask.Of(Layers.Stone, Layers.Fluid);
+    private static readonly List<Collider> filled = [], barriers = [];
+
+    public static bool IsOpen(Vector2 place, float radius)
+    {
+        Gather(place, radius);
+        return !Physics.Meets(place, radius, default, 0, filled);
+    }
+
+    /// <summary>The nearest open place within reach, if there is one.</summary>
+    public static Vector2? Nearest(Vector2 from, float radius)
+    {
+        Gather(from, Reach + radius);
+        for (var distance = Step; distance <= Reach; distance += Step)
+        {
+            for (var i = 0; i < Directions; i++)
+            {
+                var angle = (i + 1) / 2 * (i % 2 == 0 ? 1 : -1) * MathF.Tau / Directions;
+                var direction = new Vector2(-MathF.Sin(angle), MathF.Cos(angle));
+                var place = from + direction * distance;
+                if (!Physics.Meets(place, radius, default, 0, filled) && !Physics.Meets(from, 0, direction, distance, barriers)) return place;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Gather(Vector2 center, float radius)
+    {
+        Physics.OverlapCircle(center, radius, Filled, filled);
+        filled.RemoveAll(collider => collider.IsTrigger);
+        barriers.Clear();
+        barriers.AddRange(filled.Where(collider => Barriers.Contains(collider.SceneObject.Layer)));
+    }
+}
