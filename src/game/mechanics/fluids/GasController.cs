@@ -9,7 +9,6 @@ public sealed class GasController : Unit
     /// <summary>How many ways out a puff tries, as stone goes on forming round it, before it is let go.</summary>
     private const int MostWaysOut = 4;
 
-    private static readonly List<Collider> caught = [];
     private Vector2? wayOut;
     private int waysOut;
 
@@ -21,7 +20,10 @@ public sealed class GasController : Unit
     /// </summary>
     public static void LetOutOf(Unit stone)
     {
-        Physics.OverlapCircle(stone.Transform.Position, stone.colliderBegin.Bounds.Width / 2, LayerMask.Of(Layers.Gas), caught);
+        var (center, radius, gas) = (stone.Transform.Position, stone.colliderBegin.Bounds.Width / 2, LayerMask.Of(Layers.Gas));
+        if (Physics.OverlapCircle(center, radius, gas) is null) return;
+        var caught = new List<Collider>();
+        Physics.OverlapCircle(center, radius, gas, caught);
         foreach (var puff in caught) puff.Owner<GasController>()?.LetOut();
     }
 

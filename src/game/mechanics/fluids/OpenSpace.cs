@@ -1,7 +1,7 @@
 namespace Corvel.Game;
 
 /// <summary>Where a puff of gas caught in stone can be instead: out of stone and liquid, and not through a wall to get there.</summary>
-internal static class OpenSpace
+internal sealed class OpenSpace
 {
     /// <summary>In units: how finely, and how far, the way out is looked for.</summary>
     private const float Step = 0.06f;
@@ -12,18 +12,24 @@ internal static class OpenSpace
 
     private static readonly LayerMask Barriers = LayerMask.Of(Layers.Wall, Layers.Pin, Layers.Obstacle, Layers.Boulder, Layers.Chest, Layers.Turret);
     private static readonly LayerMask Filled = Barriers | LayerMask.Of(Layers.Stone, Layers.Fluid);
-    private static readonly List<Collider> filled = [], barriers = [];
 
-    public static bool IsOpen(Vector2 place, float radius)
+    private readonly List<Collider> filled = [];
+    private readonly List<Collider> barriers;
+
+    /// <summary>Gathers once what fills the neighbourhood, for the many places that are tried in it.</summary>
+    private OpenSpace(Vector2 center, float radius)
     {
-        Gather(place, radius);
-        return !Physics.Meets(place, radius, default, 0, filled);
+        Physics.OverlapCircle(center, radius, Filled, filled);
+        filled.RemoveAll(collider => collider.IsTrigger);
+        barriers = [.. filled.Where(collider => Barriers.Contains(collider.SceneObject.Layer))];
     }
+
+    public static bool IsOpen(Vector2 place, float radius) => new OpenSpace(place, radius).Fits(place, radius);
 
     /// <summary>The nearest open place within reach, if there is one.</summary>
     public static Vector2? Nearest(Vector2 from, float radius)
     {
-        Gather(from, Reach + radius);
+        var around = new OpenSpace(from, Reach + radius);
         for (var distance = Step; distance <= Reach; distance += Step)
         {
             for (var i = 0; i < Directions; i++)
@@ -31,18 +37,12 @@ internal static class OpenSpace
                 var angle = (i + 1) / 2 * (i % 2 == 0 ? 1 : -1) * MathF.Tau / Directions;
                 var direction = new Vector2(-MathF.Sin(angle), MathF.Cos(angle));
                 var place = from + direction * distance;
-                if (!Physics.Meets(place, radius, default, 0, filled) && !Physics.Meets(from, 0, direction, distance, barriers)) return place;
+                if (around.Fits(place, radius) && !Physics.Meets(from, 0, direction, distance, around.barriers)) return place;
             }
         }
 
         return null;
     }
 
-    private static void Gather(Vector2 center, float radius)
-    {
-        Physics.OverlapCircle(center, radius, Filled, filled);
-        filled.RemoveAll(collider => collider.IsTrigger);
-        barriers.Clear();
-        barriers.AddRange(filled.Where(collider => Barriers.Contains(collider.SceneObject.Layer)));
-    }
+    private bool Fits(Vector2 place, float radius) => !Physics.Meets(place, radius, default, 0, filled);
 }
