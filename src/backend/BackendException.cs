@@ -15,4 +15,7 @@ public enum Refusal
 public sealed class BackendException(Refusal refusal, string message, Exception? cause = null) : Exception(message, cause)
 {
     public Refusal Refusal { get; } = refusal;
+
+    /// <summary>For a refusal that time will lift, how long until it does.</summary>
+    public TimeSpan? RetryAfter { get; init; }
 }

@@ -5,13 +5,16 @@ public sealed class GameBackend : IDisposable
 {
     private readonly Database database;
 
-    /// <summary>Takes over <paramref name="database"/>; <paramref name="time"/> decides when tickets expire.</summary>
-    public GameBackend(Database database, TimeProvider time, int passwordIterations = PasswordHash.DefaultIterations)
+    /// <summary>Takes over <paramref name="database"/>; <paramref name="time"/> decides when tickets expire and limits lift.</summary>
+    public GameBackend(
+        Database database, TimeProvider time, int passwordIterations = PasswordHash.DefaultIterations, BackendLimits? limits = null)
     {
         this.database = database;
+        limits ??= new BackendLimits();
         var credentials = new Credentials(database, time);
-        Accounts = new Accounts(database, credentials, time, passwordIterations);
-        Logins = new Logins(database, credentials);
+        var allowances = new Allowances(time);
+        Accounts = new Accounts(database, credentials, allowances, limits, time, passwordIterations);
+        Logins = new Logins(database, credentials, allowances, limits);
         Profiles = new Profiles(database);
         Rankings = new Rankings(database);
         PlayerFields = new PlayerFields(database);

@@ -14,6 +14,12 @@ public static class Limits
     public const int FieldsPerPlayer = 128;
     public const int FieldLength = 64 * 1024;
 
+    /// <summary>
+    /// All of one player's field names and values together, in UTF-8. The game's backup of a save that has everything is
+    /// a few kilobytes, so this leaves it room to grow, and still bounds what a player who is not the game can store.
+    /// </summary>
+    public const int PlayerDataBytes = 64 * 1024;
+
     /// <summary>Refuses anything but one line of visible text.</summary>
     internal static void RequireLine(string text, int maxLength, string what)
     {

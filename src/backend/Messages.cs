@@ -12,11 +12,17 @@ public sealed record SocialLoginRequest(string Token);
 /// <summary>A logged-in player, and the ticket that proves it on later requests.</summary>
 public sealed record LoginResult(string PlayerId, string Ticket);
 
-/// <summary>Signs in to an account, creating it on the first use of the name.</summary>
-public sealed record SignInRequest(string Name, string Password);
+/// <summary>
+/// Signs in to an account, creating it on the first use of the name. A device that signed in to the name before sends the
+/// device token that it was given then.
+/// </summary>
+public sealed record SignInRequest(string Name, string Password, string? DeviceToken = null);
 
-/// <summary>A signed-in account, and the token that its player logs in with.</summary>
-public sealed record SignInResult(string UserId, string Token);
+/// <summary>
+/// A signed-in account, the token that its player logs in with, and the device's token for later sign-ins to this name. The
+/// device token is a secret of the device's: keep it as the device's own, and never log it.
+/// </summary>
+public sealed record SignInResult(string UserId, string Token, string DeviceToken);
 
 /// <summary>A player's public face; the display name is empty until one is set.</summary>
 public sealed record PlayerProfile(string PlayerId, string DisplayName);

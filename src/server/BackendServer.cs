@@ -8,8 +8,10 @@ namespace Corvel.Server;
 public static class BackendServer
 {
     /// <summary>A server that, once started, listens on <paramref name="urls"/>; port 0 picks a free one.</summary>
-    public static WebApplication Build(string urls, GameBackend backend, RemoteValues remoteValues)
+    /// <param name="limits">What one client address may ask; by default, the limits that a public server runs with.</param>
+    public static WebApplication Build(string urls, GameBackend backend, RemoteValues remoteValues, ClientLimits? limits = null)
     {
+        limits ??= new ClientLimits();
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
@@ -17,11 +19,13 @@ public static class BackendServer
             kestrel.Limits.MaxRequestBodySize = null; // RequestReading has the bound.
         });
         builder.Services.AddRoutingCore();
+        builder.Services.AddClientLimits(limits);
         // Requests are not logged: they carry secrets. A failure to start is reported by the caller, in one line.
         builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
             .SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
 
         var app = builder.Build();
+        app.UseClientLimits(limits);
         app.Use((context, next) => AnswerFailures(context, next, app.Logger));
         new Endpoints(backend, remoteValues).MapOn(app);
         return app;
@@ -35,7 +39,7 @@ public static class BackendServer
         }
         catch (BackendException refused)
         {
-            await Refuse(context.Response, (int)refused.Refusal, refused.Message);
+            await Refuse(context.Response, (int)refused.Refusal, refused.Message, refused.RetryAfter);
         }
         catch (BadHttpRequestException malformed)
         {
@@ -57,9 +61,12 @@ public static class BackendServer
         }
     }
 
-    private static Task Refuse(HttpResponse response, int status, string reason)
+    /// <param name="retryAfter">For a refusal that time will lift, how long until it does.</param>
+    internal static Task Refuse(HttpResponse response, int status, string reason, TimeSpan? retryAfter = null)
     {
         response.StatusCode = status;
+        if (retryAfter is { } wait)
+            response.Headers.RetryAfter = $"{Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds))}";
         if (status == StatusCodes.Status401Unauthorized)
             response.Headers.WWWAuthenticate = "Bearer";
         return response.WriteAsJsonAsync(new ErrorMessage(reason), MessageJson.Format);

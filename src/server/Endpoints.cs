@@ -10,16 +10,16 @@ internal sealed class Endpoints(GameBackend backend, RemoteValues remoteValues)
         routes.MapGet("/config", Anyone(_ => Task.FromResult(remoteValues.Get())));
 
         routes.MapPost("/login/custom", Anyone(async request =>
-            await backend.Logins.WithCustomId((await request.Json<CustomLoginRequest>()).CustomId)));
+            await backend.Logins.WithCustomId((await request.Json<CustomLoginRequest>()).CustomId, request.Client())));
 
         routes.MapPost("/accounts/sign-in", Anyone(async request =>
         {
-            var (name, password) = await request.Json<SignInRequest>();
-            return await backend.Accounts.SignIn(name, password, request.Client());
-        }));
+            var (name, password, deviceToken) = await request.Json<SignInRequest>();
+            return await backend.Accounts.SignIn(name, password, request.Client(), deviceToken);
+        })).RequireRateLimiting(ClientLimiting.Hashing);
 
         routes.MapPost("/login/social", Anyone(async request =>
-            await backend.Logins.WithToken((await request.Json<SocialLoginRequest>()).Token)));
+            await backend.Logins.WithToken((await request.Json<SocialLoginRequest>()).Token, request.Client())));
 
         routes.MapGet("/profile", LoggedIn((_, player) => backend.Profiles.Get(player)));
 

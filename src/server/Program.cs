@@ -18,7 +18,10 @@ var config = new Option<string>("--config")
     DefaultValueFactory = _ => RemoteValues.DefaultPath,
 };
 
+var limits = new LimitOptions();
+
 var command = new RootCommand("Serves the Corvel Hero backend to many players.") { urls, database, config };
+foreach (var option in limits.All) command.Options.Add(option);
 command.SetAction(Serve);
 var invocation = command.Parse(args);
 return invocation.Errors is [var first, ..] ? Fail(first.Message) : await invocation.InvokeAsync();
@@ -28,8 +31,9 @@ async Task<int> Serve(ParseResult options, CancellationToken stop)
     try
     {
         var remoteValues = new RemoteValues(options.GetRequiredValue(config), Console.Error.WriteLine);
-        using var backend = new GameBackend(Database.Open(options.GetRequiredValue(database)), TimeProvider.System);
-        await using var server = BackendServer.Build(options.GetRequiredValue(urls), backend, remoteValues);
+        using var backend = new GameBackend(
+            Database.Open(options.GetRequiredValue(database)), TimeProvider.System, limits: limits.Backend(options));
+        await using var server = BackendServer.Build(options.GetRequiredValue(urls), backend, remoteValues, limits.Client(options));
         await server.StartAsync(stop);
         Console.WriteLine(ServerProcess.ReadyLine + string.Join(", ", server.Urls));
         await server.WaitForShutdownAsync(stop);

@@ -20,7 +20,7 @@ internal static class RequestReading
     }
 
     /// <summary>
-    /// Where the request comes from: the address at the other end of the connection, as no forwarded header can be trusted.
+    /// Where the request comes from: the address at the other end of the connection, or the one that a known proxy forwarded.
     /// An IPv6 client is known by its /64 network, the least that one household or host is given.
     /// </summary>
     public static string Client(this HttpRequest request)

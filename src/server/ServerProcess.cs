@@ -10,9 +10,10 @@ public sealed class ServerProcess : IDisposable
 
     private readonly Process process;
 
-    public ServerProcess(string database)
+    /// <param name="options">More of the server's options, such as its limits.</param>
+    public ServerProcess(string database, params string[] options)
     {
-        string[] arguments = [typeof(ServerProcess).Assembly.Location, "--urls", "http://127.0.0.1:0", "--database", database];
+        string[] arguments = [typeof(ServerProcess).Assembly.Location, "--urls", "http://127.0.0.1:0", "--database", database, .. options];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var line = process.StandardOutput.ReadLine();
         if (line?.StartsWith(ReadyLine, StringComparison.Ordinal) != true)

@@ -114,7 +114,7 @@ public sealed class BackendClientTests
 
         public Task<LoginResult> LoginWithCustomId(string customId) => throw new NotSupportedException();
 
-        public Task<SignInResult> SignIn(string name, string password) => throw new NotSupportedException();
+        public Task<SignInResult> SignIn(string name, string password, string? deviceToken) => throw new NotSupportedException();
 
         public Task<LoginResult> LoginWithToken(string token) => throw new NotSupportedException();
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Corvel.Platform;
 
 namespace Corvel.Backend.Tests;
@@ -107,11 +108,19 @@ public abstract class ContractTests : IAsyncLifetime
     [Fact]
     public async Task An_account_is_made_by_its_first_use_and_leads_to_a_player_of_its_own()
     {
-        var signIns = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => backend.SignIn("Ada", "secret")));
+        var signIns = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => backend.SignIn("Ada", "long secret")));
         var userId = Assert.Single(signIns.Select(signIn => signIn.UserId).Distinct());
-        var again = await backend.SignIn(" ada ", "secret");
-        await Refused(Refusal.BadCredential, () => backend.SignIn("Ada", "Secret"));
+        var again = await backend.SignIn(" ada ", "long secret");
+        await Refused(Refusal.BadCredential, () => backend.SignIn("Ada", "Long secret"));
         await Refused(Refusal.BadRequest, () => backend.SignIn("Bob", ""));
+        await Refused(Refusal.BadRequest, () => backend.SignIn("Bob", "7 chars"));
+
+        // Each new device gets a token of its own, and keeps it while it signs in with it.
+        Assert.Equal(signIns.Length + 1, signIns.Append(again).DistinctBy(signIn => signIn.DeviceToken).Count());
+        Assert.Equal(again.DeviceToken, (await backend.SignIn("ADA", "long secret", again.DeviceToken)).DeviceToken);
+        var bob = await backend.SignIn("Bob", "8 chars!");
+        Assert.NotEqual(again.DeviceToken, (await backend.SignIn("Bob", "8 chars!", again.DeviceToken)).DeviceToken);
+        Assert.NotEqual(bob.DeviceToken, (await backend.SignIn("Ada", "long secret", bob.DeviceToken)).DeviceToken);
 
         var player = await backend.LoginWithToken(signIns[0].Token);
         Assert.Equal(player.PlayerId, (await backend.LoginWithToken(again.Token)).PlayerId);
@@ -119,36 +128,49 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task An_account_made_before_passwords_had_to_be_long_still_signs_in()
+    {
+        var salt = new byte[16];
+        var derived = Rfc2898DeriveBytes.Pbkdf2("abc", salt, 1000, HashAlgorithmName.SHA256, 32);
+        await Deployment.Insert(
+            "INSERT INTO accounts (id, name, password_hash) VALUES ('00000000000000aa', 'old timer', @hash)",
+            new { hash = $"1000${Convert.ToBase64String(salt)}${Convert.ToBase64String(derived)}" });
+
+        Assert.Equal("00000000000000aa", (await backend.SignIn("Old Timer", "abc")).UserId);
+        await Refused(Refusal.BadCredential, () => backend.SignIn("Old Timer", "abd"));
+    }
+
+    [Fact]
     public async Task Wrong_passwords_lock_the_account_for_longer_and_longer()
     {
-        await backend.SignIn("Ada", "secret");
+        await backend.SignIn("Ada", "long secret");
         var guesses = await Task.WhenAll(Enumerable.Range(0, 20).Select(guess =>
             Assert.ThrowsAsync<BackendException>(() => backend.SignIn("Ada", $"guess {guess}"))));
         Assert.Equal(Accounts.FailuresBeforeLock, guesses.Count(guess => guess.Refusal == Refusal.BadCredential));
-        await Refused(Refusal.TooManyAttempts, () => backend.SignIn("Ada", "secret"));
+        await Refused(Refusal.TooManyAttempts, () => backend.SignIn("Ada", "long secret"));
         await backend.SignIn("Bob", "unaffected");
 
         Deployment.Time.Now += TimeSpan.FromSeconds(2);
         await Refused(Refusal.BadCredential, () => backend.SignIn("Ada", "one more"));
         Deployment.Time.Now += TimeSpan.FromSeconds(2);
-        await Refused(Refusal.TooManyAttempts, () => backend.SignIn("Ada", "secret"));
+        await Refused(Refusal.TooManyAttempts, () => backend.SignIn("Ada", "long secret"));
         Deployment.Time.Now += TimeSpan.FromSeconds(2);
-        await backend.SignIn("Ada", "secret");
+        await backend.SignIn("Ada", "long secret");
 
         await Refused(Refusal.BadCredential, () => backend.SignIn("Ada", "the count starts afresh"));
-        await backend.SignIn("Ada", "secret");
+        await backend.SignIn("Ada", "long secret");
     }
 
     [Fact]
     public async Task Credentials_are_not_interchangeable_and_expire()
     {
         var (playerId, ticket) = await backend.LoginWithCustomId("device");
-        var token = (await backend.SignIn("Ada", "secret")).Token;
+        var token = (await backend.SignIn("Ada", "long secret")).Token;
         await Refused(Refusal.BadCredential, () => backend.LoginWithToken(ticket));
 
         Deployment.Time.Now += TimeSpan.FromHours(25);
         await Refused(Refusal.BadCredential, () => backend.LoginWithToken(token));
-        var freshToken = (await backend.SignIn("Ada", "secret")).Token;
+        var freshToken = (await backend.SignIn("Ada", "long secret")).Token;
         foreach (var wrong in (string[])["", ticket, freshToken, playerId])
         {
             await Refused(Refusal.BadCredential, () => backend.GetProfile(wrong));
@@ -166,11 +188,14 @@ public abstract class ContractTests : IAsyncLifetime
         var login = await backend.LoginWithCustomId("my-device-id");
         var signIn = await backend.SignIn("Ada", "my-password");
         await backend.SignIn("Bob", "my-password");
+        await backend.SignIn("Ada", "my-password", signIn.DeviceToken);
 
         var stored = await Deployment.Dump();
 
         Assert.Contains(login.PlayerId, stored);
-        Assert.All((string[])["my-device-id", "my-password", login.Ticket, signIn.Token], secret => Assert.DoesNotContain(secret, stored));
+        Assert.All(
+            (string[])["my-device-id", "my-password", login.Ticket, signIn.Token, signIn.DeviceToken],
+            secret => Assert.DoesNotContain(secret, stored));
         Assert.Equal(2, stored.Split('\'').Where(value => value.Contains('$')).Distinct().Count());
     }
 
@@ -233,6 +258,10 @@ public abstract class ContractTests : IAsyncLifetime
         await Refused(Refusal.BadRequest, () => backend.PatchPlayerData(ticket, id, Fields(("a", "lost"), ("z", "zero\0"))));
         await Refused(Refusal.TooLarge, () => backend.PatchPlayerData(ticket, id, Fields(("a", "lost"), ("z", tooLong))));
         await Refused(Refusal.TooLarge, () => backend.PatchPlayerData(ticket, id, Fields([.. oneTooMany])));
+        var half = new string('é', Limits.PlayerDataBytes / 4);
+        await backend.PatchPlayerData(ticket, id, Fields(("a", half)));
+        await Refused(Refusal.TooLarge, () => backend.PatchPlayerData(ticket, id, Fields(("c", half))));
+        await backend.PatchPlayerData(ticket, id, Fields(("a", "")));
 
         Assert.Equal(expected, (await backend.GetPlayerData(ticket, id)).Data);
     }

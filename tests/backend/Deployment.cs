@@ -72,7 +72,6 @@ public sealed class SteppedTime : TimeProvider
 public sealed class Deployment : IAsyncDisposable
 {
     private const string PostgresVariable = "CORVEL_TEST_POSTGRES";
-    private const int CheapPasswordIterations = 1000;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvel-backend-");
     private readonly List<WebApplication> servers = [];
@@ -85,6 +84,15 @@ public sealed class Deployment : IAsyncDisposable
     }
 
     public SteppedTime Time { get; } = new();
+
+    /// <summary>What the backends opened from now on count in the database. Other tests than those of the limits reach none.</summary>
+    public BackendLimits Limits { get; set; } = BackendLimits.None;
+
+    /// <summary>What the servers started from now on count in memory, and the proxies they believe.</summary>
+    public ClientLimits ClientLimits { get; set; } = ClientLimits.None;
+
+    /// <summary>Cheap, unless a test needs what a public server does; null stands for that.</summary>
+    public int? PasswordIterations { get; set; } = 1000;
 
     public string Location { get; private set; }
 
@@ -108,7 +116,7 @@ public sealed class Deployment : IAsyncDisposable
     /// <summary>Starts one more server and gives its address.</summary>
     public async Task<Uri> Serve()
     {
-        var server = BackendServer.Build("http://127.0.0.1:0", Keep(Open()), new RemoteValues(ConfigPath, _ => { }));
+        var server = BackendServer.Build("http://127.0.0.1:0", Keep(Open()), new RemoteValues(ConfigPath, _ => { }), ClientLimits);
         servers.Add(server);
         await server.StartAsync();
         return new Uri(server.Urls.Single());
@@ -119,7 +127,7 @@ public sealed class Deployment : IAsyncDisposable
     {
         using var database = Database.Open(Location);
         var rows = new List<object>();
-        foreach (var table in (string[])["players", "accounts", "sign_in_failures", "credentials", "scores", "player_fields"])
+        foreach (var table in (string[])["players", "accounts", "sign_in_failures", "credentials", "scores", "player_fields", "allowances"])
             rows.AddRange(await database.Read(connection => connection.QueryAsync<object>($"SELECT * FROM {table}")));
         return string.Join('\n', rows.Select(row => $"{row}").Order());
     }
@@ -132,7 +140,23 @@ public sealed class Deployment : IAsyncDisposable
         folder.Delete(recursive: true);
     }
 
-    private GameBackend Open() => new(Database.Open(Location), Time, CheapPasswordIterations);
+    /// <summary>How many rows <paramref name="table"/> has.</summary>
+    public async Task<long> Count(string table)
+    {
+        using var database = Database.Open(Location);
+        return await database.Read(connection => connection.ExecuteScalarAsync<long>($"SELECT count(*) FROM {table}"));
+    }
+
+    /// <summary>Puts a row straight into the database, as an older server might have left it.</summary>
+    public async Task Insert(string sql, object values)
+    {
+        using var database = Database.Open(Location);
+        await database.Write(connection => connection.ExecuteAsync(sql, values));
+    }
+
+    private GameBackend Open() => PasswordIterations is { } iterations
+        ? new(Database.Open(Location), Time, iterations, Limits)
+        : new(Database.Open(Location), Time, limits: Limits);
 
     private T Keep<T>(T resource) where T : IDisposable
     {

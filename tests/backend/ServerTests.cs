@@ -120,20 +120,20 @@ public sealed class ServerTests : IAsyncDisposable
     {
         if (onPostgres) await deployment.UsePostgres();
         var server = await deployment.Serve();
-        using HttpClient stranger = From("127.0.0.2", server), owner = From("127.0.0.3", server);
-        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "secret"));
+        using HttpClient stranger = Loopback.From("127.0.0.2", server), owner = Loopback.From("127.0.0.3", server);
+        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "long secret"));
 
         List<HttpStatusCode> guesses = [];
         for (var guess = 0; guess <= Accounts.FailuresBeforeLock; guess++) guesses.Add(await SignIn(stranger, $"guess {guess}"));
 
         Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.Unauthorized, Accounts.FailuresBeforeLock), HttpStatusCode.TooManyRequests], guesses);
-        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "secret"));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "secret"));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "secret", claimedAddress: "127.0.0.3"));
+        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "long secret"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "long secret"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "long secret", claimedAddress: "127.0.0.3"));
         deployment.Time.Now += TimeSpan.FromSeconds(2);
         Assert.Equal(HttpStatusCode.Unauthorized, await SignIn(stranger, "guess again"));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "secret"));
-        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "secret"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn(stranger, "long secret"));
+        Assert.Equal(HttpStatusCode.OK, await SignIn(owner, "long secret"));
     }
 
     [Fact]
@@ -162,22 +162,6 @@ public sealed class ServerTests : IAsyncDisposable
         Assert.Equal(Refusal.Unavailable, (await Assert.ThrowsAsync<BackendException>(backend.GetConfig)).Refusal);
         Assert.Equal("kept", (await deployment.InProcess().GetPlayerData(login.Ticket, login.PlayerId)).Data["save"]);
     }
-
-    /// <summary>A client whose connections come from <paramref name="localAddress"/>, one of the loopback network's.</summary>
-    private static HttpClient From(string localAddress, Uri server) => new(new SocketsHttpHandler
-    {
-        UseProxy = false,
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(IPAddress.Parse(localAddress), 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    })
-    {
-        BaseAddress = server,
-    };
 
     private static async Task<HttpStatusCode> SignIn(HttpClient client, string password, string? claimedAddress = null)
     {

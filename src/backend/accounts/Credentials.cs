@@ -11,6 +11,9 @@ internal sealed record CredentialKind(string Name, TimeSpan Lifetime)
 
     /// <summary>Stands for an account.</summary>
     public static readonly CredentialKind Token = new("token", TimeSpan.FromHours(12));
+
+    /// <summary>Stands for a device that has signed in to an account; each sign-in with it keeps it for this long again.</summary>
+    public static readonly CredentialKind Device = new("device token", TimeSpan.FromDays(365));
 }
 
 /// <summary>Issues and checks tickets and tokens. Only their hashes are stored.</summary>
@@ -30,6 +33,17 @@ internal sealed class Credentials(Database database, TimeProvider time)
             new { hash = Secrets.Hash(kind.Name, secret), owner, expires = (now + kind.Lifetime).ToUnixTimeMilliseconds() });
         return secret;
     }
+
+    /// <summary>Whether <paramref name="secret"/> is good and was issued to <paramref name="owner"/>.</summary>
+    public async Task<bool> IsOwnedBy(CredentialKind kind, string secret, string owner) =>
+        await database.Read(connection => connection.ExecuteScalarAsync<string>(
+            "SELECT owner FROM credentials WHERE hash = @hash AND expires > @now",
+            new { hash = Secrets.Hash(kind.Name, secret), now = time.GetUtcNow().ToUnixTimeMilliseconds() })) == owner;
+
+    /// <summary>Keeps a good secret for its whole lifetime again, counted from now, inside the caller's transaction.</summary>
+    public Task Renew(DbConnection connection, CredentialKind kind, string secret) => connection.ExecuteAsync(
+        "UPDATE credentials SET expires = @expires WHERE hash = @hash",
+        new { hash = Secrets.Hash(kind.Name, secret), expires = (time.GetUtcNow() + kind.Lifetime).ToUnixTimeMilliseconds() });
 
     /// <summary>The id that a secret was issued to; refuses one that is unknown or has expired.</summary>
     public async Task<string> OwnerOf(CredentialKind kind, string secret)

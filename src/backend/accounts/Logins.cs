@@ -15,29 +15,38 @@ public sealed class Logins
 {
     private readonly Database database;
     private readonly Credentials credentials;
+    private readonly Allowances allowances;
+    private readonly Allowance[] newPlayers;
 
-    internal Logins(Database database, Credentials credentials) => (this.database, this.credentials) = (database, credentials);
-
-    public Task<LoginResult> WithCustomId(string customId)
+    internal Logins(Database database, Credentials credentials, Allowances allowances, BackendLimits limits)
     {
-        Limits.RequireLine(customId, Limits.SecretLength, "The custom id");
-        return LogIn(Secrets.Hash("device", customId));
+        (this.database, this.credentials, this.allowances) = (database, credentials, allowances);
+        newPlayers = [Allowance.Minute("new players", limits.NewPlayersPerMinute), Allowance.Day("new players", limits.NewPlayersPerDay)];
     }
 
-    public async Task<LoginResult> WithToken(string token) =>
-        await LogIn(Secrets.Hash("account", await credentials.OwnerOf(CredentialKind.Token, token)));
+    /// <param name="address">Where the login comes from, as the caller knows it; a new player counts against its allowance.</param>
+    public Task<LoginResult> WithCustomId(string customId, string address)
+    {
+        Limits.RequireLine(customId, Limits.SecretLength, "The custom id");
+        return LogIn(Secrets.Hash("device", customId), address);
+    }
+
+    /// <param name="address">As for <see cref="WithCustomId"/>.</param>
+    public async Task<LoginResult> WithToken(string token, string address) =>
+        await LogIn(Secrets.Hash("account", await credentials.OwnerOf(CredentialKind.Token, token)), address);
 
     /// <summary>The player that a ticket was issued to.</summary>
     public async Task<Player> Authenticate(string ticket) => new(await credentials.OwnerOf(CredentialKind.Ticket, ticket));
 
-    private Task<LoginResult> LogIn(string loginHash) => database.Write(async connection =>
+    private Task<LoginResult> LogIn(string loginHash, string address) => database.Write(async connection =>
     {
-        var playerId = await connection.QuerySingleAsync<string>(
-            """
-            INSERT INTO players (id, login_hash) VALUES (@id, @loginHash) ON CONFLICT (login_hash) DO NOTHING;
-            SELECT id FROM players WHERE login_hash = @loginHash
-            """,
+        var created = await connection.ExecuteScalarAsync<string>(
+            "INSERT INTO players (id, login_hash) VALUES (@id, @loginHash) ON CONFLICT (login_hash) DO NOTHING RETURNING id",
             new { id = Secrets.NewId(), loginHash });
+        // A refusal undoes the new player with the rest of the change.
+        foreach (var allowance in created is null ? [] : newPlayers)
+            await allowances.Use(connection, allowance, address);
+        var playerId = created ?? await connection.QuerySingleAsync<string>("SELECT id FROM players WHERE login_hash = @loginHash", new { loginHash });
         return new LoginResult(playerId, await credentials.Issue(connection, CredentialKind.Ticket, playerId));
     });
 }

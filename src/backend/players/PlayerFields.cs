@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Text;
 using Dapper;
 
 namespace Corvel.Backend;
@@ -17,7 +18,7 @@ public sealed class PlayerFields(Database database)
     public Task<PlayerData> Patch(Player player, string ownerId, IReadOnlyDictionary<string, string> fields)
     {
         RequireOwner(player, ownerId);
-        RequireFits(fields.Count);
+        if (fields.Count > Limits.FieldsPerPlayer) throw TooMany();
         foreach (var (name, value) in fields)
         {
             Limits.RequireLine(name, Limits.NameLength, "A field's name");
@@ -36,7 +37,7 @@ public sealed class PlayerFields(Database database)
                 """,
                 fields.Select(field => new { player.Id, field.Key, field.Value }).ToList());
             var all = await ReadAll(connection, player);
-            RequireFits(all.Data.Count);
+            RequireFits(all.Data);
             return all;
         });
     }
@@ -53,9 +54,12 @@ public sealed class PlayerFields(Database database)
             throw new BackendException(Refusal.NotYours, "This is another player's data.");
     }
 
-    private static void RequireFits(int fieldCount)
+    private static void RequireFits(IReadOnlyDictionary<string, string> fields)
     {
-        if (fieldCount > Limits.FieldsPerPlayer)
-            throw new BackendException(Refusal.TooLarge, $"A player has at most {Limits.FieldsPerPlayer} fields.");
+        if (fields.Count > Limits.FieldsPerPlayer) throw TooMany();
+        if (fields.Sum(field => Encoding.UTF8.GetByteCount(field.Key) + Encoding.UTF8.GetByteCount(field.Value)) > Limits.PlayerDataBytes)
+            throw new BackendException(Refusal.TooLarge, $"A player's fields hold at most {Limits.PlayerDataBytes} bytes in all.");
     }
+
+    private static BackendException TooMany() => new(Refusal.TooLarge, $"A player has at most {Limits.FieldsPerPlayer} fields.");
 }

@@ -67,5 +67,13 @@ public abstract class Database : IDisposable
             name      TEXT NOT NULL,
             value     TEXT NOT NULL,
             PRIMARY KEY (player_id, name));
+
+        CREATE TABLE IF NOT EXISTS allowances (
+            kind       TEXT NOT NULL,
+            subject    TEXT NOT NULL,
+            period_end BIGINT NOT NULL,
+            used       INTEGER NOT NULL,
+            PRIMARY KEY (kind, subject));
+        CREATE INDEX IF NOT EXISTS allowances_by_end ON allowances (period_end);
         """;
 }

@@ -22,7 +22,9 @@ public sealed class BackendClient(IBackend backend, TimeSpan? timeLimit = null, 
 
     public Task<IReadOnlyDictionary<string, string>> GetConfig() => Send(backend => backend.GetConfig());
 
-    public Task<SignInResult> SignIn(string name, string password) => Send(backend => backend.SignIn(name, password));
+    /// <param name="deviceToken">What the last sign-in to this name on this device gave, or null.</param>
+    public Task<SignInResult> SignIn(string name, string password, string? deviceToken = null) =>
+        Send(backend => backend.SignIn(name, password, deviceToken));
 
     public Task<BackendSession> LoginWithCustomId(string customId) =>
         Send(async backend => new BackendSession(this, await backend.LoginWithCustomId(customId)));

@@ -24,8 +24,8 @@ public sealed class HttpBackend(Uri address) : IBackend
     public Task<LoginResult> LoginWithCustomId(string customId) =>
         Ask<LoginResult>(HttpMethod.Post, "login/custom", new CustomLoginRequest(customId));
 
-    public Task<SignInResult> SignIn(string name, string password) =>
-        Ask<SignInResult>(HttpMethod.Post, "accounts/sign-in", new SignInRequest(name, password));
+    public Task<SignInResult> SignIn(string name, string password, string? deviceToken) =>
+        Ask<SignInResult>(HttpMethod.Post, "accounts/sign-in", new SignInRequest(name, password, deviceToken));
 
     public Task<LoginResult> LoginWithToken(string token) =>
         Ask<LoginResult>(HttpMethod.Post, "login/social", new SocialLoginRequest(token));

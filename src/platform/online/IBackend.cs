@@ -15,7 +15,8 @@ public interface IBackend : IDisposable
 
     Task<LoginResult> LoginWithCustomId(string customId);
 
-    Task<SignInResult> SignIn(string name, string password);
+    /// <param name="deviceToken">The device token that an earlier sign-in to this name gave, or null.</param>
+    Task<SignInResult> SignIn(string name, string password, string? deviceToken = null);
 
     Task<LoginResult> LoginWithToken(string token);
 

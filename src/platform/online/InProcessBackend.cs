@@ -35,11 +35,12 @@ public sealed class InProcessBackend(Func<GameBackend> open, string configPath) 
     public Task<IReadOnlyDictionary<string, string>> GetConfig() =>
         Guard(() => Task.FromResult(new RemoteValues(configPath, warn: _ => { }).Get()));
 
-    public Task<LoginResult> LoginWithCustomId(string customId) => Guard(() => Backend.Logins.WithCustomId(customId));
+    public Task<LoginResult> LoginWithCustomId(string customId) => Guard(() => Backend.Logins.WithCustomId(customId, ClientAddress));
 
-    public Task<SignInResult> SignIn(string name, string password) => Guard(() => Backend.Accounts.SignIn(name, password, ClientAddress));
+    public Task<SignInResult> SignIn(string name, string password, string? deviceToken) =>
+        Guard(() => Backend.Accounts.SignIn(name, password, ClientAddress, deviceToken));
 
-    public Task<LoginResult> LoginWithToken(string token) => Guard(() => Backend.Logins.WithToken(token));
+    public Task<LoginResult> LoginWithToken(string token) => Guard(() => Backend.Logins.WithToken(token, ClientAddress));
 
     public Task<PlayerProfile> GetProfile(string ticket) => As(ticket, player => Backend.Profiles.Get(player));
 
@@ -67,8 +68,9 @@ public sealed class InProcessBackend(Func<GameBackend> open, string configPath) 
         }
     }
 
+    /// <summary>It has one client, so the limits that keep clients from starving one another have nothing to do.</summary>
     private static InProcessBackend Over(Func<Database> database) =>
-        new(() => new GameBackend(database(), TimeProvider.System), RemoteValues.DefaultPath);
+        new(() => new GameBackend(database(), TimeProvider.System, limits: BackendLimits.None), RemoteValues.DefaultPath);
 
     private Task<T> As<T>(string ticket, Func<Player, Task<T>> request) =>
         Guard(async () => await request(await Backend.Logins.Authenticate(ticket)));

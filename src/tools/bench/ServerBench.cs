@@ -14,6 +14,12 @@ internal static class ServerBench
     private const int Connections = 16;
     private const string Board = "CORVEL_HERO_LB";
 
+    private static readonly string[] Unlimited =
+    [
+        "--requests-per-second", "1000000000", "--request-burst", "1000000000",
+        "--new-players-per-minute", "1000000000", "--new-players-per-day", "1000000000",
+    ];
+
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(5);
 
@@ -25,7 +31,8 @@ internal static class ServerBench
         {
             var file = Path.Combine(folder.FullName, "bench.db");
             await Populate(file);
-            using var server = new ServerProcess(file);
+            // One address stands for many players here, so the limits on one address are lifted; their bookkeeping still runs.
+            using var server = new ServerProcess(file, Unlimited);
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
 
             using var login = await LogIn(http);

@@ -10,7 +10,7 @@ namespace Corvel.Game.Tests;
 public sealed class SharedServer : IDisposable
 {
     public const string LevelBoard = "CORVEL_HERO_LB", EventBoard = "CORVEL_HERO_LB_EVENT1";
-    public const string Account = "ada", Password = "secret";
+    public const string Account = "ada", Password = "open sesame";
 
     private readonly DirectoryInfo folders = Directory.CreateTempSubdirectory("corvel-games-");
     private readonly AdjustableTime time = new();
@@ -20,8 +20,9 @@ public sealed class SharedServer : IDisposable
 
     public SharedServer()
     {
-        backend = new GameBackend(Database.OpenInMemory(), time, passwordIterations: 1000);
-        app = BackendServer.Build("http://127.0.0.1:0", backend, new RemoteValues(RemoteValues.DefaultPath, Assert.Fail));
+        // Every game here comes from one address, as no real server's players do.
+        backend = new GameBackend(Database.OpenInMemory(), time, passwordIterations: 1000, BackendLimits.None);
+        app = BackendServer.Build("http://127.0.0.1:0", backend, new RemoteValues(RemoteValues.DefaultPath, Assert.Fail), ClientLimits.None);
         app.Use(next => context =>
         {
             if (Interlocked.Decrement(ref answersLeft) < 0)
@@ -61,7 +62,7 @@ public sealed class SharedServer : IDisposable
     /// <summary>Fills the level board; the player at position 0 is at level 5000, the next at 4999, and so on.</summary>
     public void AddPlayers(int count, Func<int, string> displayNameAt) => Task.WaitAll(Enumerable.Range(0, count).Select(async position =>
     {
-        var player = await backend.Logins.Authenticate((await backend.Logins.WithCustomId($"test player {position}")).Ticket);
+        var player = await backend.Logins.Authenticate((await backend.Logins.WithCustomId($"test player {position}", "test")).Ticket);
         await backend.Profiles.SetDisplayName(player, displayNameAt(position));
         await backend.Rankings.Submit(player, LevelBoard, 5000 - position);
     }));
@@ -84,7 +85,7 @@ public sealed class SharedServer : IDisposable
 
     private T AsAccount<T>(Func<Player, Task<T>> request) => Task.Run(async () =>
     {
-        var login = await backend.Logins.WithToken((await backend.Accounts.SignIn(Account, Password, "test")).Token);
+        var login = await backend.Logins.WithToken((await backend.Accounts.SignIn(Account, Password, "test")).Token, "test");
         return await request(await backend.Logins.Authenticate(login.Ticket));
     }).Result;
 

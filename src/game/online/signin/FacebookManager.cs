@@ -41,12 +41,14 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     private void AuthCallback(SignInOutcome outcome)
     {
         Clock.Scale = 1;
-        if (outcome.Account is { } account) (UserId, Token) = account;
+        if (outcome.Account is { } account) (UserId, Token) = (account.UserId, account.Token);
         LastError = outcome.Error switch
         {
             null => "",
             Refusal.BadCredential => "Wrong password for that name.\nPlease try again!",
-            Refusal.TooManyAttempts => "Too many wrong passwords.\nWait a little and try again!",
+            Refusal.TooManyAttempts => "Too many tries.\nWait a little and try again!",
+            Refusal.BadRequest when outcome.PasswordTooShort =>
+                $"A new account needs a password of at least {Accounts.MinimumPasswordLength} characters.",
             Refusal.BadRequest => "That name or password is not allowed.",
             _ => "The server does not answer.\nPlease try again later!",
         };

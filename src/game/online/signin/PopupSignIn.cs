@@ -9,6 +9,9 @@ public sealed class PopupSignIn : UniPopupBase
 {
     private const int MaxLength = 32;
 
+    private static readonly string NewHere =
+        $"It keeps your backup. New here? Just choose\na name and a password of {Accounts.MinimumPasswordLength} characters or more.";
+
     private readonly InputField inputName, inputPassword;
     private readonly UniButton btnSignIn, btnClose;
     private readonly Label warning;
@@ -21,7 +24,7 @@ public sealed class PopupSignIn : UniPopupBase
         panel.AddRays(0, 365, 330);
         panel.AddIcon("Cloud", Place.At(0, 365, 190, 190), Theme.Icon("cloud")).SceneObject.Moving(new IdleMotion { Bob = 6 });
         panel.AddHeading("Heading", Place.At(0, 235, 760, 80), "Corvel Hero account", 56);
-        panel.AddBody("Explanation", Place.At(0, 135, 760, 110), "It keeps your backup. New here?\nJust choose a name and a password.", 36);
+        panel.AddBody("Explanation", Place.At(0, 135, 760, 110), NewHere, 36);
         inputName = panel.AddInput("AccountName", Place.At(0, 5, 720, 116), "Account name");
         inputPassword = panel.AddInput("Password", Place.At(0, -130, 720, 116), "Password");
         warning = panel.AddWarning(Place.At(0, -232, 760, 60));
@@ -74,13 +77,17 @@ public sealed class PopupSignIn : UniPopupBase
 
         warning.Text = "";
         SetWaiting(true);
+        var (name, password) = (inputName.Text, inputPassword.Text);
         try
         {
-            Finish(new SignInOutcome(await BackendClient.Current.SignIn(inputName.Text, inputPassword.Text)));
+            var account = await BackendClient.Current.SignIn(name, password, Data.DeviceTokenFor(name));
+            (Data.AccountName, Data.AccountDeviceToken) = (name, account.DeviceToken);
+            Finish(new SignInOutcome(account));
         }
         catch (BackendException error)
         {
-            Finish(new SignInOutcome(Error: error.Refusal));
+            // An older account may have a shorter password, so only the backend can say that it is too short.
+            Finish(new SignInOutcome(Error: error.Refusal, PasswordTooShort: password.Length < Accounts.MinimumPasswordLength));
         }
     }
 
