@@ -1,3 +1,5 @@
+using System.Text;
+using Corvel.Backend;
 using System.Text.Json;
 
 namespace Corvel.Game.Tests;
@@ -204,6 +206,52 @@ public sealed class CloudBackupTests : IDisposable
         game.Expect("Couldn't sign in to your\nCorvel Hero account!");
         game.Expect("Wrong password for that name.");
         Assert.Equal((1, false, false), (Clock.Scale, Blocked, FacebookManager.Instance!.IsLoggedIn));
+    }
+
+    [Fact]
+    public void A_sign_in_keeps_its_device_token_beside_the_name_out_of_the_backup_and_shows_it_at_the_next_sign_in()
+    {
+        using var game = server.StartGame();
+        Press(game, isBackup: true, password: "short");
+        game.Expect($"at least {Accounts.MinimumPasswordLength} characters");
+        game.Click("Ok");
+        Assert.Equal("", Data.AccountDeviceToken);
+
+        Press(game, isBackup: true);
+        game.Click("Ok");
+        var device = Data.AccountDeviceToken;
+        Assert.Equal((SharedServer.Account, true), (Data.AccountName, device.Length > 0));
+        Assert.DoesNotContain(server.StoredBackup.Values, value => value.Contains(device, StringComparison.Ordinal));
+
+        server.ExpireTicketsAndTokens();
+        Press(game, isBackup: true);
+        game.Click("Ok");
+        Press(game, isBackup: true);
+
+        // Had the game not shown its token, the server would have given it a new one.
+        Assert.True(FacebookManager.Instance!.IsLoggedIn);
+        Assert.Equal(device, Data.AccountDeviceToken);
+    }
+
+    [Fact]
+    public void The_largest_backup_the_game_can_write_fits_the_servers_bound_many_times_over()
+    {
+        using var game = server.StartGame(name: new string('W', 32));
+        var collections = DataController.instance;
+        foreach (var skin in collections.savehero.Concat(collections.savePrincess)) skin.unlock = true;
+        foreach (var building in collections.saveCastle) (building.unlock, building.star) = (true, 5);
+        foreach (var pet in collections.petDataController.saveEggShards)
+            (pet.unlocked, pet.level, pet.segment, pet.number) = (true, PetCollection.MaxLevel, PetCollection.SegmentsPerLevel - 1, Data.MostCount);
+        collections.SaveData();
+        (Data.DataVersion, Utils.CurrentLevel, Utils.currentCoin, Data.CountShowRate, Data.WeekNumber) =
+            (int.MinValue, int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        Data.PlayerId = new string('F', 16);
+
+        Press(game, isBackup: true);
+
+        game.Expect("Backup data success!");
+        var bytes = server.StoredBackup.Sum(field => Encoding.UTF8.GetByteCount(field.Key) + Encoding.UTF8.GetByteCount(field.Value));
+        Assert.InRange(bytes, 1000, Limits.PlayerDataBytes / 8);
     }
 
     [Theory]
