@@ -10,7 +10,7 @@ public sealed class PopupSignIn : UniPopupBase
     private const int MaxLength = 32;
 
     private static readonly string NewHere =
-        $"It keeps your backup. New here? Just choose\na name and a password of {Accounts.MinimumPasswordLength} characters or more.";
+        $"It keeps your backup. New here?\nChoose a name and a password\nof at least {Accounts.MinimumPasswordLength} characters.";
 
     private readonly InputField inputName, inputPassword;
     private readonly UniButton btnSignIn, btnClose;
