@@ -13,11 +13,11 @@ internal sealed class LimitOptions
     private static readonly BackendLimits BackendDefaults = new();
 
     private readonly Option<IPAddress[]> knownProxy = Repeated<IPAddress>("--known-proxy", "A proxy whose X-Forwarded-For is believed; repeatable.",
-        (string text, out IPAddress? address) => IPAddress.TryParse(text, out address));
+        "an address", (string text, out IPAddress? address) => IPAddress.TryParse(text, out address));
 
     private readonly Option<IPNetwork[]> knownNetwork = Repeated<IPNetwork>("--known-network",
         "A network, as 10.0.0.0/8, whose proxies' X-Forwarded-For is believed; repeatable.",
-        (string text, out IPNetwork network) => IPNetwork.TryParse(text, out network));
+        "a network such as 10.0.0.0/8", (string text, out IPNetwork network) => IPNetwork.TryParse(text, out network));
 
     private readonly Option<int> requestsPerSecond = Count("--requests-per-second", ClientDefaults.RequestsPerSecond, "Requests of one address, on average.");
     private readonly Option<int> requestBurst = Count("--request-burst", ClientDefaults.RequestBurst, "Requests of one address at once.");
@@ -57,7 +57,7 @@ internal sealed class LimitOptions
 
     private static Option<int> Count(string name, int byDefault, string description)
     {
-        var option = new Option<int>(name) { Description = $"{description} Default: {byDefault}.", DefaultValueFactory = _ => byDefault };
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
         option.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1) result.AddError($"{name} must be a whole number of at least 1.");
@@ -67,7 +67,7 @@ internal sealed class LimitOptions
 
     private delegate bool Parse<T>(string text, out T value);
 
-    private static Option<T[]> Repeated<T>(string name, string description, Parse<T?> parse) => new(name)
+    private static Option<T[]> Repeated<T>(string name, string description, string what, Parse<T?> parse) => new(name)
     {
         Description = description,
         Arity = ArgumentArity.ZeroOrMore,
@@ -77,7 +77,7 @@ internal sealed class LimitOptions
             foreach (var token in result.Tokens)
             {
                 if (parse(token.Value, out var value) && value is not null) values.Add(value);
-                else result.AddError($"{name} takes an address, not {token.Value}.");
+                else result.AddError($"{name} takes {what}, not {token.Value}.");
             }
             return [.. values];
         },

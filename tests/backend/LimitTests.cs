@@ -103,12 +103,12 @@ public sealed class LimitTests : IAsyncDisposable
         const string ownerAddress = "198.51.100.2", strangerAddress = "203.0.113.7";
         Assert.Equal(HttpStatusCode.OK, (await SignIn(proxy, "Ada", OwnerPassword, forwardedFor: ownerAddress)).Status);
 
-        var guesses = new List<HttpStatusCode>();
+        var guesses = new List<Answer>();
         for (var guess = 0; guess <= Accounts.FailuresBeforeLock; guess++)
-            guesses.Add((await SignIn(proxy, "Ada", $"guess {guess}", forwardedFor: strangerAddress)).Status);
+            guesses.Add(await SignIn(proxy, "Ada", $"guess {guess}", forwardedFor: strangerAddress));
         var owners = await SignIn(proxy, "Ada", OwnerPassword, forwardedFor: $"{strangerAddress}, {ownerAddress}");
 
-        Assert.Equal(HttpStatusCode.TooManyRequests, guesses[^1]);
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(2)), (guesses[^1].Status, guesses[^1].RetryAfter));
         Assert.Equal(proxyIsKnown ? HttpStatusCode.OK : HttpStatusCode.TooManyRequests, owners.Status);
 
         // The stranger spends his burst of requests, and only his; an address that is no proxy is not believed.

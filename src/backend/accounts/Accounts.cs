@@ -147,7 +147,7 @@ public sealed class Accounts
             WHERE sign_in_failures.locked_until <= @Now
             RETURNING failures
             """,
-            attempt) ?? throw Locked(attempt);
+            attempt) ?? throw Locked(attempt, await LockedUntil(connection, attempt));
         if (failures >= FailuresBeforeLock)
         {
             var seconds = Math.Min(FirstLockSeconds * Math.Pow(2, failures - FailuresBeforeLock), LongestLockSeconds);

@@ -1,6 +1,6 @@
 using System.Text;
-using Corvel.Backend;
 using System.Text.Json;
+using Corvel.Backend;
 
 namespace Corvel.Game.Tests;
 
