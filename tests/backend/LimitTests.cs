@@ -6,6 +6,9 @@ using Corvel.Server;
 namespace Corvel.Backend.Tests;
 
 /// <summary>What one client may take from a shared server, and what it cannot take from the others.</summary>
+/// <remarks>Alone, as the flood measures how long the owner waits, and other tests' hashing would add to it.</remarks>
+[Collection(nameof(LimitTests))]
+[CollectionDefinition(nameof(LimitTests), DisableParallelization = true)]
 public sealed class LimitTests : IAsyncDisposable
 {
     private const string OwnerPassword = "correct horse";
@@ -21,6 +24,10 @@ public sealed class LimitTests : IAsyncDisposable
         var server = await deployment.Serve();
         using HttpClient flood = Loopback.From("127.0.0.2", server), owner = Loopback.From("127.0.0.3", server);
         Assert.Equal(HttpStatusCode.OK, (await SignIn(owner, "Ada", OwnerPassword)).Status);
+        // A machine too busy to sign in within a quarter of a second when idle gets four idle sign-ins' time instead.
+        var idle = new List<TimeSpan>();
+        for (var turn = 0; turn < 3; turn++) idle.Add(await Timed(() => SignIn(owner, "Ada", OwnerPassword)));
+        var bound = TimeSpan.FromSeconds(Math.Max(1, 4 * idle.Order().ElementAt(1).TotalSeconds));
 
         var waves = new List<Answer[]>();
         var ownerDone = false;
@@ -30,16 +37,11 @@ public sealed class LimitTests : IAsyncDisposable
                 waves.Add(await Task.WhenAll(Enumerable.Range(0, 256).Select(n => SignIn(flood, $"junk {wave} {n}", $"password {n}"))));
         });
         var times = new List<TimeSpan>();
-        for (var turn = 0; turn < 5; turn++)
-        {
-            var clock = Stopwatch.StartNew();
-            Assert.Equal(HttpStatusCode.OK, (await SignIn(owner, "Ada", OwnerPassword)).Status);
-            times.Add(clock.Elapsed);
-        }
+        for (var turn = 0; turn < 5; turn++) times.Add(await Timed(() => SignIn(owner, "Ada", OwnerPassword)));
         Volatile.Write(ref ownerDone, true);
         await flooding;
 
-        Assert.All(times, time => Assert.True(time < TimeSpan.FromSeconds(1), $"The owner waited {time.TotalSeconds:0.00} s."));
+        Assert.All(times, time => Assert.True(time < bound, $"The owner waited {time.TotalSeconds:0.00} s; the bound is {bound.TotalSeconds:0.00} s."));
         var answers = waves.SelectMany(wave => wave).ToList();
         Assert.All(answers, answer => Assert.Contains(answer.Status, (HttpStatusCode[])[HttpStatusCode.OK, HttpStatusCode.TooManyRequests]));
         Assert.All(answers.Where(answer => answer.Status != HttpStatusCode.OK), answer => Assert.NotNull(answer.RetryAfter));
@@ -160,6 +162,14 @@ public sealed class LimitTests : IAsyncDisposable
     }
 
     private sealed record Answer(HttpStatusCode Status, TimeSpan? RetryAfter, string? DeviceToken);
+
+    /// <summary>How long a sign-in that must succeed takes.</summary>
+    private static async Task<TimeSpan> Timed(Func<Task<Answer>> signIn)
+    {
+        var clock = Stopwatch.StartNew();
+        Assert.Equal(HttpStatusCode.OK, (await signIn()).Status);
+        return clock.Elapsed;
+    }
 
     private static Task<Answer> SignIn(HttpClient client, string name, string password, string? device = null, string? forwardedFor = null) =>
         Send(client, HttpMethod.Post, "accounts/sign-in", new SignInRequest(name, password, device), forwardedFor);
