@@ -15,8 +15,8 @@ public static class Limits
     public const int FieldLength = 64 * 1024;
 
     /// <summary>
-    /// All of one player's field names and values together, in UTF-8. The game's backup of a save that has everything is
-    /// a few kilobytes, so this leaves it room to grow, and still bounds what a player who is not the game can store.
+    /// All of one player's field names and values together, in UTF-8. The game's backup of a save that has everything takes
+    /// about 3 KB, so this leaves it room to grow, and still bounds what a client that is not the game can store.
     /// </summary>
     public const int PlayerDataBytes = 64 * 1024;
 
