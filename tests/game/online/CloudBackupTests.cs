@@ -249,7 +249,7 @@ public sealed class CloudBackupTests : IDisposable
 
         Press(game, isBackup: true);
 
-        game.Expect("Backup data success!");
+        game.Expect("Your data is backed up!");
         var bytes = server.StoredBackup.Sum(field => Encoding.UTF8.GetByteCount(field.Key) + Encoding.UTF8.GetByteCount(field.Value));
         Assert.InRange(bytes, 1000, Limits.PlayerDataBytes / 8);
     }
