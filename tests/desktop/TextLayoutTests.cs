@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Corvel.Backend;
 using Corvel.Driver;
 using Corvel.Game;
@@ -60,11 +62,133 @@ public sealed class TextLayoutTests
         Assert.Equal("<size=90>Ann", Set("<size=90>Ann", new TextStyle(10), 500, 50).Runs.Single().Run.Text);
     }
 
+    [Theory]
+    [InlineData("李小龍")]
+    [InlineData("やまだ はなこ")]
+    [InlineData("محمد")]
+    [InlineData("สมชาย")]
+    [InlineData("יהושוע")]
+    [InlineData("अर्जुन")]
+    [InlineData("Ann 🙂")]
+    public void A_name_in_any_script_is_drawn_in_the_letters_of_a_face_that_has_them(string name)
+    {
+        SkipUnlessSomeFaceHas(name);
+
+        var layout = Set(name, new TextStyle(40), 1000, 100);
+
+        Assert.Equal(Sorted(name.Replace(" ", "")), Sorted(string.Concat(layout.Runs.Select(run => run.Run.Text))));
+        Assert.All(layout.Runs, run =>
+        {
+            Assert.DoesNotContain((ushort)0, run.Letters.Glyphs);
+            Assert.All(run.Run.Text.EnumerateRunes(), letter => Assert.True(run.Letters.Face.Has(letter.Value), $"{letter} in its face"));
+            Assert.Equal(layout.Runs[0].Origin.Y, run.Origin.Y);
+        });
+
+        // A face that stands in for the game's has its x-height and about its weight, so that a row reads as one line.
+        var game = Lettering.Game;
+        var letters = layout.Runs.Where(run => run.Run.Text.Any(char.IsLetter));
+        foreach (var face in letters.Select(run => run.Letters.Face).Where(face => face != game).Distinct())
+        {
+            Assert.InRange(face.Font.Metrics.XHeight, game.Font.Metrics.XHeight * 0.97f, game.Font.Metrics.XHeight * 1.03f);
+            Assert.InRange(face.Typeface.FontWeight, 600, 900);
+        }
+    }
+
+    [Theory]
+    [InlineData("יהושוע", "יהושוע")]
+    [InlineData("Ann יהושוע", "Ann|יהושוע")]
+    [InlineData("יהושוע Ann Bob", "Ann|Bob|יהושוע")]
+    [InlineData("עמוד 12", "12|עמוד")]
+    [InlineData("محمد 2024", "2024|محمد")]
+    [InlineData("Ann محمد Bob!", "Ann|محمد|Bob!")]
+    [InlineData("<color=red>שלום</color> עולם", "עולם|שלום")]
+    public void Right_to_left_words_run_right_to_left_and_what_runs_left_to_right_inside_them_keeps_its_order(string text, string order)
+    {
+        SkipUnlessSomeFaceHas(text);
+
+        var layout = Set(text, new TextStyle(40) { Markup = true }, 1000, 100);
+
+        Assert.Equal(order, string.Join('|', layout.Runs.OrderBy(run => run.Origin.X).Select(run => run.Run.Text)));
+        foreach (var run in layout.Runs.Where(run => run.Run.Text[0] is >= '\u0590' and < '\u0700'))
+        {
+            // The first letter written is drawn last, at the right, and the last one first.
+            var font = run.Letters.Face.Font;
+            var (first, last) = (run.Letters.Glyphs[^1], run.Letters.Glyphs[0]);
+            if (run.Letters.Face == Lettering.Game)
+            {
+                Assert.Equal(font.GetGlyph(run.Run.Text[0]), first);
+                Assert.Equal(font.GetGlyph(run.Run.Text[^1]), last);
+            }
+
+            Assert.True(run.Letters.Positions[^1].X > run.Letters.Positions[0].X);
+        }
+    }
+
+    [Fact]
+    public void Arabic_letters_join_and_marks_sit_on_the_letters_they_belong_to()
+    {
+        SkipUnlessSomeFaceHas("محمد ที่");
+
+        var joined = Set("محمد", new TextStyle(40), 1000, 100).Runs.Single().Letters;
+        var alone = "محمد".Select(letter => Set($"{letter}", new TextStyle(40), 1000, 100).Runs.Single().Letters.Glyphs.Single());
+        Assert.Equal(4, joined.Glyphs.Length);
+        Assert.NotEqual(alone.Reverse(), joined.Glyphs);
+
+        // Thai tone marks take no room of their own.
+        var (marked, bare) = (Set("ที่", new TextStyle(40), 1000, 100).Runs.Single(), Set("ท", new TextStyle(40), 1000, 100).Runs.Single());
+        Assert.Equal(bare.Width, marked.Width, 0.01f);
+        Assert.All(marked.Letters.Positions, position => Assert.InRange(position.X, -1, bare.Letters.Width));
+    }
+
+    [Theory]
+    [InlineData("אבגדהוזחטיכלמנסעפצקרשת", true)]
+    [InlineData("محمد عبد الرحمن بن خالد", true)]
+    [InlineData("ที่ดีที่สุดที่ดีที่สุดที่ดี", false)]
+    [InlineData("क्षत्रियक्षत्रियक्षत्रिय", false)]
+    public void A_name_too_wide_is_cut_between_clusters_and_the_ellipsis_ends_it_on_its_own_side(string name, bool rightToLeft)
+    {
+        SkipUnlessSomeFaceHas(name);
+
+        var layout = Set(name, new TextStyle(40) { ShrinkToFit = true, SmallestSize = 20 }, 100, 60);
+
+        Assert.All(layout.Runs, run => Assert.InRange(run.Origin.X + run.Width, 0, 100));
+        var written = rightToLeft ? layout.Runs.OrderByDescending(run => run.Origin.X) : layout.Runs.OrderBy(run => run.Origin.X);
+        var kept = string.Concat(written.Select(run => run.Run.Text)).Replace(" ", "");
+        var whole = name.Replace(" ", "");
+        Assert.EndsWith("…", kept);
+        kept = kept[..^1];
+        Assert.StartsWith(kept, whole);
+        Assert.NotEmpty(kept);
+        Assert.Contains(kept.Length, StringInfo.ParseCombiningCharacters(whole));
+        Assert.NotEqual(UnicodeCategory.NonSpacingMark, CharUnicodeInfo.GetUnicodeCategory(whole[kept.Length]));
+        // Nor between the letters of a conjunct: क्ष, त्रि and य are the clusters of क्षत्रिय.
+        if (name.StartsWith('क')) Assert.Contains(kept.Length % "क्षत्रिय".Length, new[] { 0, 3, 7 });
+
+        // The ellipsis is drawn at the end the name runs to.
+        var end = rightToLeft ? layout.Runs.MinBy(run => run.Origin.X) : layout.Runs.MaxBy(run => run.Origin.X);
+        var dots = end.Letters.Face.Font.GetGlyph('…');
+        Assert.Equal(dots, rightToLeft ? end.Letters.Glyphs[0] : end.Letters.Glyphs[^1]);
+    }
+
+    [Theory]
+    [InlineData("A\u0378B", "A?B")]
+    [InlineData("\u202Eevil", "?evil")]
+    [InlineData("Zoë Ñandú", "Zoë Ñandú")]
+    public void What_no_face_on_the_machine_has_shows_as_a_question_mark(string name, string shown)
+    {
+        Assert.Equal(shown, Lettering.Printable(name));
+        Assert.Equal(shown.Replace(" ", ""), string.Concat(Set(name, new TextStyle(40), 1000, 100).Runs.Select(run => run.Run.Text)));
+    }
+
     [Fact]
     public void A_ranking_row_fits_any_name_that_the_backend_takes_shrunk_and_then_cut()
     {
         // A display name without a country is all name.
-        string[] names = ["Ann", "Sir Lancelot Wood", "Wide Words Wander Widely Westward", new('W', Limits.NameLength)];
+        string[] names =
+        [
+            "Ann", "Sir Lancelot Wood", "Wide Words Wander Widely Westward", new('W', Limits.NameLength), new('李', 20),
+            "אבגדהוזחטיכלמנסעפצקרשת",
+        ];
         using var game = GameDriver.Start();
         foreach (var (position, name) in names.Index())
         {
@@ -81,6 +205,7 @@ public sealed class TextLayoutTests
         var laidOut = rows.Take(names.Length).Select(label =>
         {
             var layout = new TextLayout(new LabelContent(label.Text, label.Style, label.LocalBounds.Size, label.Color));
+            Assert.InRange(layout.Runs.Min(run => run.Origin.X), 0, label.LocalBounds.Width);
             Assert.InRange(layout.Runs.Max(run => run.Origin.X + run.Width), 0, label.LocalBounds.Width);
             Assert.InRange(layout.Shrink * label.Size, label.SmallestSize, label.Size);
             return string.Join(' ', layout.Runs.Select(run => run.Run.Text));
@@ -90,6 +215,8 @@ public sealed class TextLayoutTests
         Assert.All(laidOut[2..], text => Assert.EndsWith("…", text));
         Assert.StartsWith("Wide Words Wander", laidOut[2]);
         Assert.StartsWith("WWWWWWWWWW", laidOut[3]);
+        Assert.StartsWith("李李李李", laidOut[4]);
+        Assert.StartsWith("אבגדה", laidOut[5]);
     }
 
     /// <summary>Logs in as another game and makes its requests, between ticks, until they are answered.</summary>
@@ -103,6 +230,16 @@ public sealed class TextLayoutTests
         game.WaitUntil(() => done!.IsCompleted, "the answers");
         Assert.True(done!.IsCompletedSuccessfully);
     }
+
+    /// <summary>Machines without Debian's fonts-noto-core and fonts-noto-cjk, or the like, may lack these scripts; CI has them.</summary>
+    private static void SkipUnlessSomeFaceHas(string text)
+    {
+        var lacking = text.EnumerateRunes().Where(letter => Lettering.FaceOf(letter.ToString()) is null).ToList();
+        Assert.SkipUnless(lacking.Count == 0 || Environment.GetEnvironmentVariable("CI") == "true",
+            $"No typeface on this machine has {string.Concat(lacking)}.");
+    }
+
+    private static string Sorted(string text) => string.Concat(text.EnumerateRunes().Order());
 
     private static TextLayout Set(string text, TextStyle style, float width, float height) =>
         new(new LabelContent(text, style, new Vector2(width, height), Color.White));

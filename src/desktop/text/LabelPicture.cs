@@ -31,23 +31,29 @@ internal sealed class LabelPicture : Picture
         foreach (var placed in layout.Runs) Draw(canvas, placed, paint, placed.Run.Color);
     }
 
-    /// <summary>Room for accents above, tails below and overhangs to the sides.</summary>
+    /// <summary>Room for accents above, tails below and overhangs to the sides, and for the marks that some faces stack higher.</summary>
     private SKRect InkOf(PlacedRun placed)
     {
-        var ((_, size, _), origin, width) = placed;
-        var letters = new SKRect(origin.X, origin.Y - size, origin.X + width, origin.Y + size * 0.2f);
-        return SKRect.Inflate(letters, outline + size / 8, outline + size / 10);
+        var ((_, size, _), origin, width, letters) = placed;
+        var (above, below) = letters.Face.Reach;
+        var ink = new SKRect(origin.X, origin.Y - size * Math.Max(1, above), origin.X + width, origin.Y + size * Math.Max(0.2f, below));
+        return SKRect.Inflate(ink, outline + size / 8, outline + size / 10);
     }
 
     private void Draw(SKCanvas canvas, PlacedRun placed, SKPaint paint, Color color)
     {
+        var (glyphs, positions) = (placed.Letters.Glyphs, placed.Letters.Positions);
+        if (glyphs.Length == 0) return;
         var scale = placed.Run.Size / Lettering.FontSize;
         paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
         paint.StrokeWidth = 2 * outline / scale;
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(glyphs, placed.Letters.Face.Font, positions);
+        using var blob = builder.Build();
         canvas.Save();
         canvas.Translate(placed.Origin.X, placed.Origin.Y);
         canvas.Scale(scale);
-        canvas.DrawText(placed.Run.Text, 0, 0, SKTextAlign.Left, Lettering.Font, paint);
+        canvas.DrawText(blob, 0, 0, paint);
         canvas.Restore();
     }
 }

@@ -6,8 +6,8 @@ namespace Corvel.Desktop;
 /// <summary>Everything that decides how a label looks.</summary>
 internal readonly record struct LabelContent(string Text, TextStyle Style, Vector2 Box, Color Color);
 
-/// <summary>A word or a space, and the left end of its baseline.</summary>
-internal readonly record struct PlacedRun(TextRun Run, Vector2 Origin, float Width);
+/// <summary>A word, or the part of one in one face and one direction, and the left end of its baseline.</summary>
+internal readonly record struct PlacedRun(TextRun Run, Vector2 Origin, float Width, Letters Letters);
 
 /// <summary>Sets a label's text in lines. Positions are from the top left corner of its box, y down.</summary>
 internal sealed partial class TextLayout
@@ -17,19 +17,19 @@ internal sealed partial class TextLayout
     private const string Ellipsis = "…";
 
     private readonly LabelContent label;
-    private readonly List<(TextRun Run, float Width)> pieces = [];
+    private readonly List<Piece> pieces = [];
 
     public TextLayout(in LabelContent label)
     {
         this.label = label;
         var (text, style, _, color) = label;
+        var written = new List<TextRun>();
         foreach (var run in style.Markup ? Markup.Parse(text, style.Size, color) : [new TextRun(text, style.Size, color)])
         {
-            foreach (Match piece in Piece().Matches(Lettering.Printable(run.Text)))
-            {
-                pieces.Add((run with { Text = piece.Value }, Lettering.Measure(piece.ValueSpan, run.Size)));
-            }
+            foreach (Match piece in Pieces().Matches(Lettering.Printable(run.Text))) written.Add(run with { Text = piece.Value });
         }
+
+        Set(written);
 
         var lines = BreakLines();
         var smallest = style.SmallestSize > 0 ? Math.Min(1, style.SmallestSize / style.Size) : SmallestShrink;
@@ -56,13 +56,37 @@ internal sealed partial class TextLayout
     private float Room => label.Box.X / Shrink - 2 * label.Style.Outline;
 
     [GeneratedRegex(@"\n| |[^\r\n ]+")]
-    private static partial Regex Piece();
+    private static partial Regex Pieces();
 
     // The first line's leading may hang out of the box, so a box as high as the text's size holds one line.
     private bool Fits(List<Line> lines) =>
         lines.Max(line => line.Width) <= Room && (HeightOf(lines) - (Lettering.LineHeight - 1) * lines[0].Size) * Shrink <= label.Box.Y;
 
     private static float HeightOf(List<Line> lines) => lines.Sum(line => line.Size) * Lettering.LineHeight;
+
+    /// <summary>Sets words, spaces and line ends, in the order they were written, each paragraph's directions taken as a whole.</summary>
+    private void Set(List<TextRun> written)
+    {
+        pieces.Clear();
+        for (var start = 0; start < written.Count; start++)
+        {
+            var end = written.FindIndex(start, run => run.Text == "\n") is var found and >= 0 ? found : written.Count;
+            var paragraph = string.Concat(written[start..end].Select(run => run.Text));
+            byte paragraphLevel = 0;
+            var levels = Bidi.MayRunRightToLeft(paragraph) ? Bidi.Levels(paragraph, out paragraphLevel) : new byte[paragraph.Length];
+            var at = 0;
+            foreach (var run in written[start..end])
+            {
+                var own = levels.AsSpan(at, run.Text.Length).ToArray();
+                var letters = run.Text == " " ? [Lettering.Game.Map(" ")] : Lettering.Set(run.Text, own);
+                pieces.Add(new Piece(run, own, paragraphLevel, letters, letters.Sum(set => set.Width) * run.Size / Lettering.FontSize));
+                at += run.Text.Length;
+            }
+
+            if (end < written.Count) pieces.Add(new Piece(written[end], [0], paragraphLevel, [], 0));
+            start = end;
+        }
+    }
 
     private List<Line> BreakLines()
     {
@@ -84,49 +108,69 @@ internal sealed partial class TextLayout
         return lines;
     }
 
-    /// <summary>Ends each line that is too wide at the last letter that leaves room for an ellipsis.</summary>
+    /// <summary>
+    /// Ends each line that is too wide at the last cluster that leaves room for an ellipsis. The ellipsis follows the last letter
+    /// kept, so that a line that runs right to left shows it at its left.
+    /// </summary>
     private void Cut(List<Line> lines)
     {
-        var kept = new List<(TextRun Run, float Width)>();
+        var kept = new List<TextRun>();
         foreach (var (index, line) in lines.Index())
         {
-            if (index > 0) kept.Add((pieces[line.Start - 1].Run with { Text = "\n" }, 0));
+            if (index > 0) kept.Add(pieces[line.Start - 1].Run with { Text = "\n" });
             var members = pieces[line.Start..line.End];
             if (line.Width <= Room)
             {
-                kept.AddRange(members);
+                kept.AddRange(members.Select(piece => piece.Run));
                 continue;
             }
 
             var width = 0f;
-            foreach (var (run, pieceWidth) in members)
+            foreach (var piece in members)
             {
+                var run = piece.Run;
                 var room = Room - width - Lettering.Measure(Ellipsis, run.Size);
-                if (pieceWidth <= room)
+                if (piece.Width <= room)
                 {
-                    kept.Add((run, pieceWidth));
-                    width += pieceWidth;
+                    kept.Add(run);
+                    width += piece.Width;
                     continue;
                 }
 
                 var letters = 0;
-                for (var next = 0; next < run.Text.Length; next += StringInfo.GetNextTextElementLength(run.Text, next))
+                foreach (var next in Breaks(piece))
                 {
-                    if (Lettering.Measure(run.Text.AsSpan(0, next), run.Size) > room) break;
+                    if (Lettering.Measure(run.Text[..next], piece.Levels.AsSpan(0, next), run.Size) > room) break;
                     letters = next;
                 }
 
                 var text = run.Text[..letters].TrimEnd();
-                if (text == "" && kept.Count > 0 && kept[^1].Run.Text == " ") kept.RemoveAt(kept.Count - 1);
-                kept.Add((run with { Text = text + Ellipsis }, Lettering.Measure(text + Ellipsis, run.Size)));
+                if (text == "" && kept.Count > 0 && kept[^1].Text == " ") kept.RemoveAt(kept.Count - 1);
+                kept.Add(run with { Text = text + Ellipsis });
                 break;
             }
         }
 
-        pieces.Clear();
-        pieces.AddRange(kept);
+        Set(kept);
     }
 
+    /// <summary>Where a word may be cut: between clusters, as both the text and the shaper see them.</summary>
+    private static IEnumerable<int> Breaks(Piece piece)
+    {
+        var clusters = new HashSet<int>();
+        var at = 0;
+        foreach (var letters in piece.Letters)
+        {
+            clusters.UnionWith(letters.Clusters.Select(cluster => at + cluster));
+            at += letters.Text.Length;
+        }
+
+        var text = piece.Run.Text;
+        for (var next = 0; next < text.Length; next += StringInfo.GetNextTextElementLength(text, next))
+        {
+            if (next == 0 || clusters.Contains(next)) yield return next;
+        }
+    }
     private Line LineOf(int start, int end)
     {
         var members = pieces[start..end];
@@ -142,11 +186,13 @@ internal sealed partial class TextLayout
         {
             var x = label.Style.Outline + (Room - line.Width) * alignment.X;
             var baseline = top + line.Size * (Lettering.LineHeight + Lettering.CapitalHeight) / 2;
-            foreach (var (run, width) in pieces[line.Start..line.End])
+            var stretches = StretchesOf(line);
+            foreach (var index in Bidi.VisualOrder(stretches.ConvertAll(stretch => stretch.Level)))
             {
-                if (run.Text != " ")
+                var (run, letters, width, _) = stretches[index];
+                if (letters is not null)
                 {
-                    Runs.Add(new PlacedRun(run with { Size = run.Size * Shrink }, new Vector2(x, baseline) * Shrink, width * Shrink));
+                    Runs.Add(new PlacedRun(run with { Size = run.Size * Shrink }, new Vector2(x, baseline) * Shrink, width * Shrink, letters));
                 }
 
                 x += width;
@@ -156,5 +202,36 @@ internal sealed partial class TextLayout
         }
     }
 
+    /// <summary>A line's stretches of one face and one direction, and its spaces, in the order they were written.</summary>
+    private List<Stretch> StretchesOf(Line line)
+    {
+        var stretches = new List<Stretch>();
+        foreach (var (run, levels, _, letters, width) in pieces[line.Start..line.End])
+        {
+            if (run.Text == " ")
+            {
+                stretches.Add(new Stretch(run, null, width, levels[0]));
+                continue;
+            }
+
+            stretches.AddRange(letters.Select(set =>
+                new Stretch(run with { Text = set.Text }, set, set.Width * run.Size / Lettering.FontSize, set.Level)));
+        }
+
+        // Spaces that end a line run the paragraph's way, so that they stay at its end.
+        var paragraphLevel = line.End > line.Start ? pieces[line.Start].ParagraphLevel : (byte)0;
+        for (var i = stretches.Count - 1; i >= 0 && stretches[i].Letters is null; i--)
+        {
+            stretches[i] = stretches[i] with { Level = paragraphLevel };
+        }
+
+        return stretches;
+    }
+
     private readonly record struct Line(int Start, int End, float Width, float Size);
+
+    /// <summary>A word, a space or a line end; a word in one size and colour, its letters set as <see cref="Lettering.Set"/> gives.</summary>
+    private readonly record struct Piece(TextRun Run, byte[] Levels, byte ParagraphLevel, List<Letters> Letters, float Width);
+
+    private readonly record struct Stretch(TextRun Run, Letters? Letters, float Width, byte Level);
 }
