@@ -135,7 +135,8 @@ public sealed class TextLayoutTests
         Assert.NotEqual(alone.Reverse(), joined.Glyphs);
 
         // Thai tone marks take no room of their own.
-        var (marked, bare) = (Set("ที่", new TextStyle(40), 1000, 100).Runs.Single(), Set("ท", new TextStyle(40), 1000, 100).Runs.Single());
+        var marked = Set("ที่", new TextStyle(40), 1000, 100).Runs.Single();
+        var bare = Set("ท", new TextStyle(40), 1000, 100).Runs.Single();
         Assert.Equal(bare.Width, marked.Width, 0.01f);
         Assert.All(marked.Letters.Positions, position => Assert.InRange(position.X, -1, bare.Letters.Width));
     }

@@ -35,8 +35,14 @@ internal sealed class LabelPicture : Picture
     private SKRect InkOf(PlacedRun placed)
     {
         var ((_, size, _), origin, width, letters) = placed;
-        var (above, below) = letters.Face.Reach;
-        var ink = new SKRect(origin.X, origin.Y - size * Math.Max(1, above), origin.X + width, origin.Y + size * Math.Max(0.2f, below));
+        var (above, below) = (1f, 0.2f);
+        if (letters.Face != Lettering.Game)
+        {
+            var reach = letters.Face.Reach;
+            (above, below) = (Math.Max(above, reach.Above), Math.Max(below, reach.Below));
+        }
+
+        var ink = new SKRect(origin.X, origin.Y - size * above, origin.X + width, origin.Y + size * below);
         return SKRect.Inflate(ink, outline + size / 8, outline + size / 10);
     }
 

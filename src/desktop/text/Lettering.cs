@@ -77,7 +77,8 @@ internal static class Lettering
     /// <summary>Text written left to right, at the given size.</summary>
     public static float Measure(string text, float size) => Measure(text, new byte[text.Length], size);
 
-    public static float Measure(string text, ReadOnlySpan<byte> levels, float size) => Set(text, levels).Sum(letters => letters.Width) * size / FontSize;
+    public static float Measure(string text, ReadOnlySpan<byte> levels, float size) =>
+        Set(text, levels).Sum(letters => letters.Width) * size / FontSize;
 
     /// <summary>The face that has every visible letter of a cluster, the game's own where it can; none if there is no such face.</summary>
     public static Face? FaceOf(ReadOnlySpan<char> cluster)
@@ -112,6 +113,7 @@ internal static class Lettering
     {
         foreach (var letter in text)
         {
+            if (letter is (>= ' ' and <= '~') or '\n') continue;
             var simple = letter is < '\u0590' or (>= '\u1D00' and < '\u2028') or (> '\u202E' and < '\u2066') or (> '\u2069' and < '\u2E80');
             var category = char.GetUnicodeCategory(letter);
             if (!simple || category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format

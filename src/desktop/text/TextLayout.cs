@@ -192,7 +192,8 @@ internal sealed partial class TextLayout
                 var (run, letters, width, _) = stretches[index];
                 if (letters is not null)
                 {
-                    Runs.Add(new PlacedRun(run with { Size = run.Size * Shrink }, new Vector2(x, baseline) * Shrink, width * Shrink, letters));
+                    var origin = new Vector2(x, baseline) * Shrink;
+                    Runs.Add(new PlacedRun(run with { Size = run.Size * Shrink }, origin, width * Shrink, letters));
                 }
 
                 x += width;
@@ -230,7 +231,7 @@ internal sealed partial class TextLayout
 
     private readonly record struct Line(int Start, int End, float Width, float Size);
 
-    /// <summary>A word, a space or a line end; a word in one size and colour, its letters set as <see cref="Lettering.Set"/> gives.</summary>
+    /// <summary>A word, a space or a line end, in one size and colour, with its letters as <see cref="Lettering.Set"/> sets them.</summary>
     private readonly record struct Piece(TextRun Run, byte[] Levels, byte ParagraphLevel, List<Letters> Letters, float Width);
 
     private readonly record struct Stretch(TextRun Run, Letters? Letters, float Width, byte Level);
