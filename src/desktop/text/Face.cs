@@ -52,14 +52,12 @@ internal sealed class Face
         return new Letters(text.Substring(start, length), this, level, glyphs, shaped.Points, clusters, shaped.Width);
     }
 
-    /// <summary>Sets letters one glyph each, as they stand, which is all that the game's own text needs.</summary>
+    /// <summary>Sets letters of the basic plane one glyph each, as they stand, which is all that the game's own text needs.</summary>
     public Letters Map(string text)
     {
         var font = Font;
-        var glyphs = font.GetGlyphs(text);
-        var positions = font.GetGlyphPositions(text);
-        var clusters = Enumerable.Range(0, text.Length).Where(index => !char.IsLowSurrogate(text[index])).ToArray();
-        return new Letters(text, this, 0, glyphs, positions, clusters, font.MeasureText(text));
+        var clusters = Enumerable.Range(0, text.Length).ToArray();
+        return new Letters(text, this, 0, font.GetGlyphs(text), font.GetGlyphPositions(text), clusters, font.MeasureText(text));
     }
 
     private static SKFont FontOf(SKTypeface typeface, float size) =>
