@@ -93,5 +93,8 @@ internal sealed class Simulation
         queue.Deliver();
     }
 
+    /// <summary>Whether two solid colliders stop each other.</summary>
+    public bool Collides(Collider a, Collider b) => Meet(a, b);
+
     private bool Meet(Collider a, Collider b) => Matrix.Meets(a.SceneObject.Layer, b.SceneObject.Layer) && !a.Ignores(b);
 }

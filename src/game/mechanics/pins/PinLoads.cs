@@ -2,67 +2,95 @@ namespace Corvel.Game;
 
 /// <summary>
 /// Keeps a sliding pin from forcing what it pushes through masonry. The pin passes through walls and is moved by hand, so contacts
-/// never stop it; before each step it looks at what it pushes. A load pressed against something fixed stops it, and a grain of fluid
-/// or a gem slips aside, out of its way, where there is room.
+/// never stop it; before each step it sweeps its shape along the step and follows what it would push, load by load, to whatever
+/// cannot give way, and takes only as much of the step as leaves every load room. A wedge is a load that cannot slide the pin's way
+/// at all. A grain of fluid or a gem slips aside, out of its way, where there is room, and flows on with the others unless they are
+/// packed too tight to take more.
 /// </summary>
 internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
 {
-    /// <summary>A contact within 60 degrees of the way the pin goes is a push.</summary>
-    private const float Ahead = 0.5f;
-
-    /// <summary>How far a push is followed from load to load: the pin, a stone, a chest, the wall.</summary>
-    private const int Depth = 3;
+    /// <summary>Far beyond any pile in a level; it only bounds the search.</summary>
+    private const int Depth = 24;
 
     /// <summary>Room left between the pin's side and a grain that it has put aside.</summary>
     private const float Clearance = 0.02f;
 
+    /// <summary>A contact within 60 degrees of the way the pin goes holds a grain against what is fixed.</summary>
+    private const float Ahead = 0.5f;
+
+    /// <summary>
+    /// Grains whose centres are closer than this share of their radii together overlap far more than resting ones do. The pin
+    /// packs them only where nothing else can give: a liquid with a free surface flows away from it and stays looser.
+    /// </summary>
+    private const float Packed = 0.8f;
+
+    /// <summary>How many such close neighbours make a grain one of a packed block.</summary>
+    private const int PackedNeighbours = 2;
+
     /// <summary>Small things that flow round a pin rather than stop it.</summary>
     private static readonly LayerMask Grains = LayerMask.Of(Layers.Fluid, Layers.Gas, Layers.Gem, Layers.Stone);
+
+    /// <summary>Ropes give way as they swing, and carry their loads with them.</summary>
+    private static readonly LayerMask Yielding = Layers.Ropes;
 
     /// <summary>What a grain is never put aside through.</summary>
     private static readonly LayerMask Masonry = LayerMask.Of(Layers.Wall, Layers.Pin, Layers.Obstacle, Layers.Turret);
 
-    private readonly List<Touch>[] touches = [.. Enumerable.Range(0, Depth + 1).Select(_ => new List<Touch>())];
+    private readonly List<List<Obstruction>> sweeps = [];
+    private readonly Dictionary<Body, (float Length, float Room)> known = [];
+    private readonly List<Touch> touches = [];
+    private readonly List<Collider> near = [];
     private readonly Hit[] hits = new Hit[8];
 
-    /// <summary>Whether a move of the pin by <paramref name="step"/> would press something into what cannot give way.</summary>
-    public bool Jam(Vector2 step) => step.LengthSquared() > 1e-10f && IsHeld(pin._rig2D, Vector2.Normalize(step), 0);
-
-    /// <summary>Whether something that <paramref name="pusher"/> pushes along <paramref name="way"/> is held fast.</summary>
-    private bool IsHeld(Body pusher, Vector2 way, int depth)
+    /// <summary>How much of a move by <paramref name="step"/> the pin can make without pressing anything into what cannot give way.</summary>
+    public float Room(Vector2 step)
     {
-        var found = touches[depth];
-        pusher.GetTouches(found);
-        foreach (var touch in found)
+        var length = step.Length();
+        if (length < 1e-5f) return length;
+        known.Clear();
+        return RoomAhead(pin._rig2D, step / length, length, 0);
+    }
+
+    /// <summary>How far <paramref name="pusher"/> can go along <paramref name="way"/>, at most <paramref name="length"/>, with all it pushes.</summary>
+    private float RoomAhead(Body pusher, Vector2 way, float length, int depth)
+    {
+        if (pusher != pin._rig2D && known.TryGetValue(pusher, out var seen) && seen.Length >= length) return Math.Min(seen.Room, length);
+        if (sweeps.Count == depth) sweeps.Add([]);
+        var found = sweeps[depth];
+        pusher.Sweep(way, length, found);
+        var room = length;
+        foreach (var ahead in found)
         {
-            if (Vector2.Dot(touch.Normal, way) < Ahead || touch.Other.Body == pin._rig2D) continue;
-            if (touch.Other.Body is not { Kind: BodyKind.Dynamic } load)
+            if (ahead.Distance >= room || ahead.Other.Body == pin._rig2D) continue;
+            var layer = ahead.Other.SceneObject.Layer;
+            if (ahead.Other.Body is not { Kind: BodyKind.Dynamic } load)
             {
                 // The pin itself passes what is fixed; what it pushes does not.
-                if (depth > 0) return true;
-                continue;
+                if (depth > 0) room = ahead.Distance;
             }
-
-            if (depth == Depth) continue;
-            if (!Grains.Contains(touch.Other.SceneObject.Layer))
+            else if (Grains.Contains(layer))
             {
-                if (IsHeld(load, way, depth + 1)) return true;
+                if (depth == 0 && IsHeldGrain(load, ahead, way)) room = ahead.Distance;
             }
-            else if (depth == 0 && IsPinnedGrain(load, way) && !PutAside(load, touch.Other, way))
+            else if (!Yielding.Contains(layer))
             {
-                return true;
+                room = depth == Depth ? ahead.Distance : Math.Min(room, ahead.Distance + RoomAhead(load, way, room - ahead.Distance, depth + 1));
             }
         }
 
-        return false;
+        if (pusher != pin._rig2D) known[pusher] = (length, room);
+        return room;
     }
+
+    /// <summary>Whether a grain in the pin's way can neither flow on nor be put aside.</summary>
+    private bool IsHeldGrain(Body grain, in Obstruction ahead, Vector2 way) =>
+        IsPacked(grain, ahead.Other) || (IsPinnedGrain(grain, way) && !PutAside(grain, ahead.Other, way));
 
     // A grain only counts as held by what is fixed: one that presses on other grains flows with them.
     private bool IsPinnedGrain(Body grain, Vector2 way)
     {
-        var found = touches[1];
-        grain.GetTouches(found);
-        foreach (var touch in found)
+        grain.GetTouches(touches);
+        foreach (var touch in touches)
         {
             if (Vector2.Dot(touch.Normal, way) >= Ahead && touch.Other.Body is not { Kind: BodyKind.Dynamic } && touch.Other.Body != pin._rig2D)
             {
@@ -71,6 +99,23 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
         }
 
         return false;
+    }
+
+    /// <summary>Whether the grain lies in a block that is packed past what resting grains ever are, as one with nowhere to go is.</summary>
+    private bool IsPacked(Body grain, Collider grainShape)
+    {
+        var radius = grainShape.Bounds.Width / 2;
+        var center = grain.Transform.Position;
+        Physics.OverlapCircle(center, radius * 2 * Packed, LayerMask.Of(grainShape.SceneObject.Layer), near);
+        var close = 0;
+        foreach (var other in near)
+        {
+            if (other.IsTrigger || other == grainShape) continue;
+            var reach = (radius + other.Bounds.Width / 2) * Packed;
+            if (Vector2.DistanceSquared(other.Transform.Position, center) < reach * reach) close++;
+        }
+
+        return close >= PackedNeighbours;
     }
 
     /// <summary>Moves a grain across the pin's way, to whichever side it lies on or else the other, if no masonry is between.</summary>

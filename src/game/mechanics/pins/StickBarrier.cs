@@ -10,7 +10,13 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
 
     public readonly Body _rig2D = body;
 
+    /// <summary>A step this much short of what was asked is still a whole one: rounding, not a load.</summary>
+    private const float Slack = 1e-4f;
+
     private PinLoads? loads;
+
+    /// <summary>The pin has turned back from a load during this move.</summary>
+    private bool isTurnedBack;
 
     /// <summary>The hero waits until every key pin is out.</summary>
     public bool key;
@@ -97,17 +103,42 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
         }
 
         var velocity = CompassOf(_moveType).Rotated(Slant) * moveSpeed * speedAdd;
-        if (loads!.Jam(velocity * Clock.DeltaTime)) Stall();
-        else _rig2D.Velocity = velocity;
+        if (!TryMoveBy(velocity * Clock.DeltaTime)) return;
+        _rig2D.Velocity = velocity;
     }
 
-    /// <summary>Turns back from a load that cannot give way, as from another pin. One that was already coming back stops where it is.</summary>
+    /// <summary>
+    /// Makes as much of a step as leaves what the pin pushes room, and turns back from a load that leaves it less. Whether the pin
+    /// may go on as it meant to.
+    /// </summary>
+    private bool TryMoveBy(Vector2 step)
+    {
+        var room = loads!.Room(step);
+        if (room >= step.Length() - Slack) return true;
+        _rig2D.Velocity = Vector2.Zero;
+        if (room > 0) _rig2D.MoveTo(Transform.Position + Vector2.Normalize(step) * room);
+        Stall();
+        return false;
+    }
+
+    /// <summary>
+    /// Turns back from a load that cannot give way, as from another pin. One that is stopped both ways rests where it is, and the
+    /// next pull sends it the way that it was first pulled.
+    /// </summary>
     private void Stall()
     {
-        _rig2D.Velocity = Vector2.Zero;
-        if (_moveType == MOVETYPE.FREE) moveBack = !moveBack;
-        else if (moveBack) beginMove = moveBack = false;
-        else moveBack = true;
+        var isStoppedBothWays = _moveType == MOVETYPE.FREE ? isTurnedBack : moveBack;
+        if (isStoppedBothWays)
+        {
+            beginMove = isTurnedBack = false;
+            moveBack = _moveType == MOVETYPE.FREE && !moveBack;
+        }
+        else
+        {
+            moveBack = !moveBack;
+            isTurnedBack = true;
+        }
+
         SoundManager.Play(sounds => sounds.acFoundOtherStick);
     }
 
@@ -117,13 +148,12 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
         var here = inWorld ? Transform.Position : Transform.LocalPosition;
         if (Vector2.Distance(here, goal) <= (inWorld ? WorldTolerance : LocalTolerance))
         {
-            (beginMove, moveBack) = (false, !moveBack);
+            (beginMove, moveBack, isTurnedBack) = (false, !moveBack, false);
             return;
         }
 
         var next = Vector2.Lerp(here, goal, MathX.Clamp01(Clock.DeltaTime * moveSpeed));
         var point = inWorld || Transform.Parent is not { } parent ? next : parent.ToWorld(next);
-        if (loads!.Jam(point - Transform.Position)) Stall();
-        else _rig2D.MoveTo(point);
+        if (TryMoveBy(point - Transform.Position)) _rig2D.MoveTo(point);
     }
 }

@@ -1,0 +1,206 @@
+namespace Corvel.Game.Tests;
+
+/// <summary>What a pin does with what it pushes: it stops at a load that cannot give way, before it presses it, and always comes to rest.</summary>
+public sealed class PinLoadTests
+{
+    private const string Building = "{kind: wall, points: [[-2.7, 3.6], [2.7, 3.6], [2.7, -4.4], [-2.7, -4.4], [-2.7, 3.6]]}";
+
+    /// <summary>A ball on the floor, a pin that slides out along the floor into it, and one that faces it from the other side.</summary>
+    private const string LeftSlider = "{kind: pin, id: a, tip: [-3.2, -3.95], ring: [-0.8, -3.95]}";
+    private const string RightSlider = "{kind: pin, id: b, tip: [3.2, -3.95], ring: [0.8, -3.95]}";
+
+    [Theory]
+    [InlineData(LeftSlider, "big_stone", "a")]
+    [InlineData(LeftSlider + ", " + RightSlider, "chest", "a")]
+    [InlineData(LeftSlider + ", " + RightSlider, "chest", "a b")]
+    public void A_load_pressed_into_what_cannot_give_way_is_never_squeezed_out_upwards(string pins, string load, string pulls)
+    {
+        using var game = Start($"{Building}, {pins}, {{kind: {load}, id: load, at: [0.4, -4.25]}}");
+        var body = game.Site!["load"].GetInChildren<Body>()!;
+        game.Wait(0.3f);
+        var rest = body.Transform.Position.Y;
+
+        foreach (var pin in pulls.Split(' ')) game.Pull(pin);
+        var highest = rest;
+        for (var tick = 0; tick < 180; tick++)
+        {
+            game.Wait(1 / 60f);
+            highest = Math.Max(highest, body.Transform.Position.Y);
+        }
+
+        Assert.InRange(highest - rest, 0, 0.2f);
+        Assert.InRange(body.Transform.Position.X, -2.55f, 2.55f);
+    }
+
+    [Theory]
+    [InlineData("falling_stone", 0.9f)]
+    [InlineData("chest", 0.76f)]
+    public void A_row_of_loads_against_a_wall_stops_the_pin_before_any_two_overlap(string kind, float width)
+    {
+        var loads = string.Join(", ", Enumerable.Range(0, 4).Select(i => FormattableString.Invariant($"{{kind: {kind}, id: l{i}, at: [{-1.65 + i * (width + 0.05)}, -4.25]}}")));
+        using var game = Start($"{Building}, {{kind: free_pin, id: a, tip: [-2.3, -4.25], ring: [-2.3, -2.2], slide: [3.5, 0]}}, {loads}");
+        var bodies = Enumerable.Range(0, 4).Select(i => game.Site![$"l{i}"].GetInChildren<Body>()!).ToArray();
+        var pin = Pin(game);
+
+        // Thrown at the first touch, the loads may sink a little into each other before the solver parts them; never as far as a crush.
+        game.Pull("a");
+        for (var tick = 0; tick < 240; tick++)
+        {
+            game.Wait(1 / 60f);
+            Assert.InRange(MostOverlap(bodies, width), -1, 0.25f);
+        }
+
+        Assert.InRange(MostOverlap(bodies, width), -1, 0.02f);
+        Assert.True(bodies[^1].Transform.Position.X + width / 2 < 2.57f);
+        Assert.False(pin.beginMove);
+    }
+
+    private static float MostOverlap(Body[] row, float width) =>
+        row.Zip(row.Skip(1), (left, right) => width - (right.Transform.Position.X - left.Transform.Position.X)).Max();
+
+    /// <summary>
+    /// A chest leans on a slope, against a free pin; a second chest stands against the far wall. Once the pin has gone, the first
+    /// slides down behind it, so the pin is stopped both ways.
+    /// </summary>
+    private const string Trap = """
+        {kind: wall, points: [[-1.6, -1.8], [-1.6, -4.4], [1.6, -4.4], [1.6, -1.8]]},
+        {kind: wall, points: [[-1.6, -3.2], [-0.6, -4.4]]},
+        {kind: chest, id: slid, at: [-0.66, -3.62]},
+        {kind: chest, id: still, at: [1.07, -4.25]},
+        {kind: free_pin, id: a, tip: [-0.2, -4.25], ring: [-0.2, -2.4], slide: [1.2, 0]}
+        """;
+
+    [Fact]
+    public void A_free_pin_stopped_both_ways_rests_where_it_is_and_takes_the_next_pull()
+    {
+        using var game = Start(Trap);
+        var pin = Pin(game);
+        game.Wait(0.5f);
+
+        game.Pull("a");
+        var turns = 0;
+        var wasBack = pin.moveBack;
+        for (var tick = 0; tick < 600 && pin.beginMove; tick++)
+        {
+            game.Wait(1 / 60f);
+            if (pin.beginMove && pin.moveBack != wasBack) turns++;
+            wasBack = pin.moveBack;
+        }
+
+        Assert.False(pin.beginMove);
+        Assert.InRange(turns, 1, 1);
+        var resting = pin.Transform.Position;
+        Assert.InRange(resting.X, -0.15f, 0.9f);
+
+        game.Pull("a");
+        Assert.True(pin.beginMove);
+        game.WaitUntil(() => !pin.beginMove, "the pin to rest again");
+    }
+
+    [Theory]
+    [InlineData("chest", 0.38f)]
+    [InlineData("falling_stone", 0.45f)]
+    [InlineData("big_stone", 0.4f)]
+    public void A_free_pin_comes_home_to_a_load_that_rests_against_its_back(string kind, float halfWidth)
+    {
+        var x = -2.55f + 2 * halfWidth + PinKind.Thickness / 2;
+        using var game = Start(FormattableString.Invariant(
+            $"{Building}, {{kind: {kind}, at: [{-2.55f + halfWidth}, -4.25]}}, {{kind: free_pin, id: a, tip: [{x}, -4.25], ring: [{x}, -2.2], slide: [1, 0]}}"));
+        var pin = Pin(game);
+        var home = pin.Transform.Position;
+        game.Wait(0.5f);
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.Pull("a");
+            game.WaitUntil(() => !pin.beginMove, "the pin to reach its end");
+            Assert.True(pin.moveBack);
+            game.Pull("a");
+            game.WaitUntil(() => !pin.beginMove, "the pin to come home");
+            Assert.False(pin.moveBack);
+            Assert.InRange(Vector2.Distance(pin.Transform.Position, home), 0, 0.005f);
+        }
+    }
+
+    /// <summary>
+    /// A directional key pin slides into a pile that a wall holds, and a stone rolls off a step into the place it left, so it is
+    /// stopped both ways.
+    /// </summary>
+    private const string Pile = """
+        {kind: wall, points: [[-2.7, 3.6], [2.7, 3.6], [2.7, -4.4], [-2.7, -4.4], [-2.7, 3.6]]},
+        {kind: wall, points: [[-2.7, -3.2], [-1.9, -3.2], [-1.9, -4.4]]},
+        {kind: big_stone, at: [0.9, -4.25]},
+        {kind: big_stone, at: [1.75, -4.25]},
+        {kind: big_stone, id: rolling, at: [-2.25, -3.05]},
+        {kind: pin, id: a, tip: [-1.75, -3.85], ring: [0.3, -3.85], key: true}
+        """;
+
+    [Fact]
+    public void A_key_pin_stopped_both_ways_rests_and_takes_pulls_again()
+    {
+        using var game = Start(Pile);
+        var pin = Pin(game);
+        game.Wait(0.5f);
+
+        game.Pull("a");
+        game.WaitUntil(() => !pin.beginMove, "the key pin to rest");
+        Assert.True(pin.SceneObject.IsActive);
+
+        game.Pull("a");
+        Assert.True(pin.beginMove);
+        game.WaitUntil(() => !pin.beginMove, "the key pin to rest again");
+    }
+
+    [Fact]
+    public void A_ball_driven_under_a_shallow_slope_stops_where_the_gap_is_its_width()
+    {
+        // Under the slope, the gap above the floor closes to the ball's width at about x = 0.7.
+        using var game = Start($"{Building}, {{kind: wall, points: [[-0.8, -2.85], [2.7, -3.85]]}}, {LeftSlider}, {{kind: big_stone, id: load, at: [-0.3, -4.25]}}");
+        var body = game.Site!["load"].GetInChildren<Body>()!;
+
+        game.Pull("a");
+        game.Wait(3);
+
+        Assert.True(body.Transform.Position.X < 0.8f, $"the ball is at {body.Transform.Position}");
+        Assert.InRange(body.Transform.Position.Y, -3.9f, -3.8f);
+    }
+
+    [Fact]
+    public void A_ball_pressed_down_a_funnel_stops_the_pin_where_it_touches_both_sides()
+    {
+        using var game = Start($"{Building}, {{kind: wall, points: [[-1.2, -1.6], [-0.3, -4.4]]}}, {{kind: wall, points: [[1.2, -1.6], [0.3, -4.4]]}}, "
+            + "{kind: big_stone, id: load, at: [0, -3.2]}, {kind: free_pin, id: a, tip: [-1.3, -1.9], ring: [1.3, -1.9], slide: [0, -2.3]}");
+        var body = game.Site!["load"].GetInChildren<Body>()!;
+        var pin = Pin(game);
+        game.Wait(1);
+        var seated = body.Transform.Position.Y;
+
+        game.Pull("a");
+        game.Wait(3);
+
+        Assert.False(pin.beginMove);
+        Assert.InRange(seated - body.Transform.Position.Y, -0.01f, 0.03f);
+    }
+
+    [Fact]
+    public void Water_with_nowhere_to_go_stops_a_free_pin_before_it_is_packed()
+    {
+        using var game = Start($"{Building}, {{kind: wall, points: [[-1, -1], [-1, -4.4]]}}, {{kind: wall, points: [[1, -1], [1, -4.4]]}}, "
+            + "{kind: free_pin, id: a, tip: [-1.6, -1.5], ring: [1.6, -1.5], slide: [0, -2.8]}, {kind: water, area: [-0.85, -4.25, 0.85, -3.5]}");
+        var pin = Pin(game);
+        var drops = game.Site!.SceneObject.GetAllInChildren<Unit>().Select(drop => drop.Transform).ToArray();
+        game.Wait(1);
+        var surface = drops.Max(drop => drop.Position.Y);
+
+        game.Pull("a");
+        game.Wait(4);
+
+        Assert.False(pin.beginMove);
+        Assert.True(pin.Transform.Position.Y > surface - 0.1f, $"the pin is at {pin.Transform.Position.Y}, the water's top at {surface}");
+        Assert.True(drops.Max(drop => drop.Position.Y) > surface - 0.15f);
+    }
+
+    private static GameDriver Start(string objects) => GameDriver.StartLevel($"{{quest: collect, objects: [{objects}]}}");
+
+    private static StickBarrier Pin(GameDriver game) => game.Site!["a"].Require<StickBarrier>();
+}
