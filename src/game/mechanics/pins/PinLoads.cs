@@ -22,10 +22,10 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
     /// Grains whose centres are closer than this share of their radii together overlap far more than resting ones do. The pin
     /// packs them only where nothing else can give: a liquid with a free surface flows away from it and stays looser.
     /// </summary>
-    private const float Packed = 0.8f;
+    private const float Packed = 0.7f;
 
     /// <summary>How many such close neighbours make a grain one of a packed block.</summary>
-    private const int PackedNeighbours = 2;
+    private const int PackedNeighbours = 3;
 
     /// <summary>Small things that flow round a pin rather than stop it.</summary>
     private static readonly LayerMask Grains = LayerMask.Of(Layers.Fluid, Layers.Gas, Layers.Gem, Layers.Stone);
@@ -84,7 +84,7 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
 
     /// <summary>Whether a grain in the pin's way can neither flow on nor be put aside.</summary>
     private bool IsHeldGrain(Body grain, in Obstruction ahead, Vector2 way) =>
-        IsPacked(grain, ahead.Other) || (IsPinnedGrain(grain, way) && !PutAside(grain, ahead.Other, way));
+        (ahead.Other.SceneObject.Layer == Layers.Fluid && IsPacked(grain, ahead.Other)) || (IsPinnedGrain(grain, way) && !PutAside(grain, ahead.Other, way));
 
     // A grain only counts as held by what is fixed: one that presses on other grains flows with them.
     private bool IsPinnedGrain(Body grain, Vector2 way)
@@ -101,7 +101,7 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
         return false;
     }
 
-    /// <summary>Whether the grain lies in a block that is packed past what resting grains ever are, as one with nowhere to go is.</summary>
+    /// <summary>Whether a drop of liquid lies in a block that is packed past what resting drops ever are, as one with nowhere to go is.</summary>
     private bool IsPacked(Body grain, Collider grainShape)
     {
         var radius = grainShape.Bounds.Width / 2;
