@@ -37,6 +37,9 @@ public sealed partial class Body
 
     internal void ShapeChanged() => isMassStale = true;
 
+    /// <summary>How far the body is set to move in the next step of that length.</summary>
+    internal Vector2 PlannedStep(float seconds) => destination is { } point ? point - position : Velocity * seconds;
+
     /// <summary>Follows the transform if something other than physics has moved it.</summary>
     internal void ReadTransform()
     {

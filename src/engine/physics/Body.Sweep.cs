@@ -41,12 +41,23 @@ public sealed partial class Body
         foreach (var fixture in Solver.FixtureList)
         {
             sweeping = fixture;
-            // A fixture's own box in the broad phase may lag behind a body that is moved by hand.
+            // A fixture's own box in the broad phase may lag behind a body that is moved by hand, so kinematic bodies are looked at
+            // one by one, where they are.
             fixture.Shape.ComputeAABB(out var box, ref sweepPose, 0);
             var shift = sweepWay * length;
             var end = new AABB(box.LowerBound + shift, box.UpperBound + shift);
             box.Combine(ref end);
-            world.QueryAABB(SweepAgainst, ref box);
+            world.QueryAABB(SweepAgainstLoose, ref box);
+            foreach (var body in simulation!.Bodies)
+            {
+                if (body.Kind != BodyKind.Kinematic || body == this) continue;
+                var pose = body.Solver.GetTransform();
+                foreach (var other in body.Solver.FixtureList)
+                {
+                    other.Shape.ComputeAABB(out var otherBox, ref pose, 0);
+                    if (AABB.TestOverlap(ref box, ref otherBox)) SweepAgainst(other);
+                }
+            }
         }
 
         sweeping = null;
@@ -54,11 +65,15 @@ public sealed partial class Body
         swept.Clear();
     }
 
+    private bool SweepAgainstLoose(Fixture other) => other.Body.BodyType == BodyType.Kinematic || SweepAgainst(other);
+
     private bool SweepAgainst(Fixture other)
     {
         var own = sweeping!;
         if (other.Body == Solver || other.IsSensor || !simulation!.Collides((Collider)own.Tag, (Collider)other.Tag)) return true;
-        if (Advance(own, other, out var travel, out var normal))
+        // A kinematic body that is already set to move this step is met where it will be at the end of it.
+        var shift = ((Collider)other.Tag).Body is { Kind: BodyKind.Kinematic } body ? body.PlannedStep(Clock.DeltaTime) : default;
+        if (Advance(own, other, shift.ToSolver(), out var travel, out var normal))
         {
             swept.Add(new Obstruction((Collider)own.Tag, (Collider)other.Tag, travel, normal.ToEngine()));
         }
@@ -70,7 +85,9 @@ public sealed partial class Body
     /// Conservative advancement along a straight line. The distance between two convex shapes, one sliding, never falls faster than
     /// its rate at the start, so each advance to where that rate would close the gap still leaves them apart.
     /// </summary>
-    private bool Advance(Fixture own, Fixture other, out float travel, out SolverVector normal)
+    /// <param name="shift">Where the other shape is met, from where it is now.</param>
+    /// <param name="travel">How far the body can go; less than nothing if the other, where it is met, would already overlap it.</param>
+    private bool Advance(Fixture own, Fixture other, SolverVector shift, out float travel, out SolverVector normal)
     {
         var input = new DistanceInput
         {
@@ -80,6 +97,7 @@ public sealed partial class Body
             TransformB = other.Body.GetTransform(),
             UseRadii = false,
         };
+        input.TransformB.p += shift;
         var reach = own.Shape.Radius + other.Shape.Radius - SweepGive;
         (travel, normal) = (0, default);
         for (var i = 0; i < MostAdvances; i++)
@@ -90,6 +108,9 @@ public sealed partial class Body
             var closing = sweepWay.X * normal.X + sweepWay.Y * normal.Y;
             if (closing < LeastClosing) return false;
             var gap = output.Distance - reach;
+
+            // One that is set to come closer than touching leaves less than no room: what lies between must not be pressed on.
+            if (i == 0 && gap < 0 && shift != default) travel = gap / closing;
             if (gap <= LeastClosing) return true;
             travel += gap / closing;
             if (travel > sweepLength) return false;

@@ -32,6 +32,8 @@ internal sealed class Simulation
 
     public List<Collider> Colliders { get; } = [];
 
+    public IReadOnlyList<Body> Bodies => bodies;
+
     /// <summary>Stands for the world in joints.</summary>
     public SolverBody Anchor { get; }
 

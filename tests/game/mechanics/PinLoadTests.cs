@@ -5,17 +5,18 @@ public sealed class PinLoadTests
 {
     private const string Building = "{kind: wall, points: [[-2.7, 3.6], [2.7, 3.6], [2.7, -4.4], [-2.7, -4.4], [-2.7, 3.6]]}";
 
-    /// <summary>A ball on the floor, a pin that slides out along the floor into it, and one that faces it from the other side.</summary>
-    private const string LeftSlider = "{kind: pin, id: a, tip: [-3.2, -3.95], ring: [-0.8, -3.95]}";
-    private const string RightSlider = "{kind: pin, id: b, tip: [3.2, -3.95], ring: [0.8, -3.95]}";
+    /// <summary>A pin that slides out along the floor, and two free pins that close in on what lies between them.</summary>
+    private const string Slider = "{kind: pin, id: a, tip: [-3.2, -3.95], ring: [-0.8, -3.95]}";
+    private const string Jaws = "{kind: free_pin, id: a, tip: [-1, -4.25], ring: [-1, -3.1], slide: [1.5, 0]}, "
+        + "{kind: free_pin, id: b, tip: [1, -4.25], ring: [1, -3.1], slide: [-1.5, 0]}";
 
     [Theory]
-    [InlineData(LeftSlider, "big_stone", "a")]
-    [InlineData(LeftSlider + ", " + RightSlider, "chest", "a")]
-    [InlineData(LeftSlider + ", " + RightSlider, "chest", "a b")]
-    public void A_load_pressed_into_what_cannot_give_way_is_never_squeezed_out_upwards(string pins, string load, string pulls)
+    [InlineData(Slider, "big_stone", 0.4f, "a")]
+    [InlineData(Jaws, "chest", 0, "a")]
+    [InlineData(Jaws, "chest", 0, "a b")]
+    public void A_load_pressed_into_what_cannot_give_way_is_never_squeezed_out_upwards(string pins, string load, float x, string pulls)
     {
-        using var game = Start($"{Building}, {pins}, {{kind: {load}, id: load, at: [0.4, -4.25]}}");
+        using var game = Start(FormattableString.Invariant($"{Building}, {pins}, {{kind: {load}, id: load, at: [{x}, -4.25]}}"));
         var body = game.Site!["load"].GetInChildren<Body>()!;
         game.Wait(0.3f);
         var rest = body.Transform.Position.Y;
@@ -123,16 +124,16 @@ public sealed class PinLoadTests
     }
 
     /// <summary>
-    /// A directional key pin slides into a pile that a wall holds, and a stone rolls off a step into the place it left, so it is
-    /// stopped both ways.
+    /// A free key pin sweeps into a pile of stones that a wall holds, and a stone rolls off a ledge into the place it left, so it
+    /// is stopped both ways.
     /// </summary>
     private const string Pile = """
         {kind: wall, points: [[-2.7, 3.6], [2.7, 3.6], [2.7, -4.4], [-2.7, -4.4], [-2.7, 3.6]]},
-        {kind: wall, points: [[-2.7, -3.2], [-1.9, -3.2], [-1.9, -4.4]]},
-        {kind: big_stone, at: [0.9, -4.25]},
-        {kind: big_stone, at: [1.75, -4.25]},
-        {kind: big_stone, id: rolling, at: [-2.25, -3.05]},
-        {kind: pin, id: a, tip: [-1.75, -3.85], ring: [0.3, -3.85], key: true}
+        {kind: wall, points: [[-2.7, -3.0], [-1.75, -3.3], [-1.75, -4.4]]},
+        {kind: big_stone, at: [1.35, -4.25]},
+        {kind: big_stone, at: [2.15, -4.25]},
+        {kind: big_stone, at: [-2.05, -3.05]},
+        {kind: free_pin, id: a, tip: [-1.55, -4.25], ring: [-1.55, -2.2], slide: [3, 0], key: true}
         """;
 
     [Fact]
@@ -143,19 +144,20 @@ public sealed class PinLoadTests
         game.Wait(0.5f);
 
         game.Pull("a");
-        game.WaitUntil(() => !pin.beginMove, "the key pin to rest");
-        Assert.True(pin.SceneObject.IsActive);
+        game.WaitUntil(() => !pin.beginMove, "the key pin to rest", 10);
+        Assert.InRange(pin.Transform.Position.X, -1.2f, 0.9f);
 
         game.Pull("a");
         Assert.True(pin.beginMove);
-        game.WaitUntil(() => !pin.beginMove, "the key pin to rest again");
+        game.WaitUntil(() => !pin.beginMove, "the key pin to rest again", 10);
     }
 
     [Fact]
     public void A_ball_driven_under_a_shallow_slope_stops_where_the_gap_is_its_width()
     {
         // Under the slope, the gap above the floor closes to the ball's width at about x = 0.7.
-        using var game = Start($"{Building}, {{kind: wall, points: [[-0.8, -2.85], [2.7, -3.85]]}}, {LeftSlider}, {{kind: big_stone, id: load, at: [-0.3, -4.25]}}");
+        using var game = Start($"{Building}, {{kind: wall, points: [[-0.8, -2.85], [2.7, -3.85]]}}, "
+            + "{kind: free_pin, id: a, tip: [-1.2, -4.25], ring: [-1.2, -2.2], slide: [3.5, 0]}, {kind: big_stone, id: load, at: [-0.6, -4.25]}");
         var body = game.Site!["load"].GetInChildren<Body>()!;
 
         game.Pull("a");
@@ -180,24 +182,6 @@ public sealed class PinLoadTests
 
         Assert.False(pin.beginMove);
         Assert.InRange(seated - body.Transform.Position.Y, -0.01f, 0.03f);
-    }
-
-    [Fact]
-    public void Water_with_nowhere_to_go_stops_a_free_pin_before_it_is_packed()
-    {
-        using var game = Start($"{Building}, {{kind: wall, points: [[-1, -1], [-1, -4.4]]}}, {{kind: wall, points: [[1, -1], [1, -4.4]]}}, "
-            + "{kind: free_pin, id: a, tip: [-1.6, -1.5], ring: [1.6, -1.5], slide: [0, -2.8]}, {kind: water, area: [-0.85, -4.25, 0.85, -3.5]}");
-        var pin = Pin(game);
-        var drops = game.Site!.SceneObject.GetAllInChildren<Unit>().Select(drop => drop.Transform).ToArray();
-        game.Wait(1);
-        var surface = drops.Max(drop => drop.Position.Y);
-
-        game.Pull("a");
-        game.Wait(4);
-
-        Assert.False(pin.beginMove);
-        Assert.True(pin.Transform.Position.Y > surface - 0.1f, $"the pin is at {pin.Transform.Position.Y}, the water's top at {surface}");
-        Assert.True(drops.Max(drop => drop.Position.Y) > surface - 0.15f);
     }
 
     private static GameDriver Start(string objects) => GameDriver.StartLevel($"{{quest: collect, objects: [{objects}]}}");

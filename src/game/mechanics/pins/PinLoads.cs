@@ -4,8 +4,7 @@ namespace Corvel.Game;
 /// Keeps a sliding pin from forcing what it pushes through masonry. The pin passes through walls and is moved by hand, so contacts
 /// never stop it; before each step it sweeps its shape along the step and follows what it would push, load by load, to whatever
 /// cannot give way, and takes only as much of the step as leaves every load room. A wedge is a load that cannot slide the pin's way
-/// at all. A grain of fluid or a gem slips aside, out of its way, where there is room, and flows on with the others unless they are
-/// packed too tight to take more.
+/// at all. A grain of fluid or a gem slips aside, out of its way, where there is room.
 /// </summary>
 internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
 {
@@ -17,15 +16,6 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
 
     /// <summary>A contact within 60 degrees of the way the pin goes holds a grain against what is fixed.</summary>
     private const float Ahead = 0.5f;
-
-    /// <summary>
-    /// Grains whose centres are closer than this share of their radii together overlap far more than resting ones do. The pin
-    /// packs them only where nothing else can give: a liquid with a free surface flows away from it and stays looser.
-    /// </summary>
-    private const float Packed = 0.7f;
-
-    /// <summary>How many such close neighbours make a grain one of a packed block.</summary>
-    private const int PackedNeighbours = 3;
 
     /// <summary>Small things that flow round a pin rather than stop it.</summary>
     private static readonly LayerMask Grains = LayerMask.Of(Layers.Fluid, Layers.Gas, Layers.Gem, Layers.Stone);
@@ -39,7 +29,6 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
     private readonly List<List<Obstruction>> sweeps = [];
     private readonly Dictionary<Body, (float Length, float Room)> known = [];
     private readonly List<Touch> touches = [];
-    private readonly List<Collider> near = [];
     private readonly Hit[] hits = new Hit[8];
 
     /// <summary>How much of a move by <paramref name="step"/> the pin can make without pressing anything into what cannot give way.</summary>
@@ -84,7 +73,7 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
 
     /// <summary>Whether a grain in the pin's way can neither flow on nor be put aside.</summary>
     private bool IsHeldGrain(Body grain, in Obstruction ahead, Vector2 way) =>
-        (ahead.Other.SceneObject.Layer == Layers.Fluid && IsPacked(grain, ahead.Other)) || (IsPinnedGrain(grain, way) && !PutAside(grain, ahead.Other, way));
+        IsPinnedGrain(grain, way) && !PutAside(grain, ahead.Other, way);
 
     // A grain only counts as held by what is fixed: one that presses on other grains flows with them.
     private bool IsPinnedGrain(Body grain, Vector2 way)
@@ -99,23 +88,6 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
         }
 
         return false;
-    }
-
-    /// <summary>Whether a drop of liquid lies in a block that is packed past what resting drops ever are, as one with nowhere to go is.</summary>
-    private bool IsPacked(Body grain, Collider grainShape)
-    {
-        var radius = grainShape.Bounds.Width / 2;
-        var center = grain.Transform.Position;
-        Physics.OverlapCircle(center, radius * 2 * Packed, LayerMask.Of(grainShape.SceneObject.Layer), near);
-        var close = 0;
-        foreach (var other in near)
-        {
-            if (other.IsTrigger || other == grainShape) continue;
-            var reach = (radius + other.Bounds.Width / 2) * Packed;
-            if (Vector2.DistanceSquared(other.Transform.Position, center) < reach * reach) close++;
-        }
-
-        return close >= PackedNeighbours;
     }
 
     /// <summary>Moves a grain across the pin's way, to whichever side it lies on or else the other, if no masonry is between.</summary>
