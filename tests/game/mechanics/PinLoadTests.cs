@@ -124,16 +124,16 @@ public sealed class PinLoadTests
     }
 
     /// <summary>
-    /// A free key pin sweeps into a pile of stones that a wall holds, and a stone rolls off a ledge into the place it left, so it
-    /// is stopped both ways.
+    /// A free key pin sweeps into a pile of stones that a wall holds, and a chest that leant on it slides down a slope into the place
+    /// it left, so it is stopped both ways.
     /// </summary>
     private const string Pile = """
         {kind: wall, points: [[-2.7, 3.6], [2.7, 3.6], [2.7, -4.4], [-2.7, -4.4], [-2.7, 3.6]]},
-        {kind: wall, points: [[-2.7, -3.0], [-1.75, -3.3], [-1.75, -4.4]]},
+        {kind: wall, points: [[-2.6, -3.2], [-1.6, -4.4]]},
+        {kind: chest, at: [-1.66, -3.62]},
         {kind: big_stone, at: [1.35, -4.25]},
         {kind: big_stone, at: [2.15, -4.25]},
-        {kind: big_stone, at: [-2.05, -3.05]},
-        {kind: free_pin, id: a, tip: [-1.55, -4.25], ring: [-1.55, -2.2], slide: [3, 0], key: true}
+        {kind: free_pin, id: a, tip: [-1.2, -4.25], ring: [-1.2, -2.2], slide: [3, 0], key: true}
         """;
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class PinLoadTests
 
         game.Pull("a");
         game.WaitUntil(() => !pin.beginMove, "the key pin to rest", 10);
-        Assert.InRange(pin.Transform.Position.X, -1.2f, 0.9f);
+        Assert.InRange(pin.Transform.Position.X, -0.9f, 0.9f);
 
         game.Pull("a");
         Assert.True(pin.beginMove);
@@ -161,10 +161,12 @@ public sealed class PinLoadTests
         var body = game.Site!["load"].GetInChildren<Body>()!;
 
         game.Pull("a");
-        game.Wait(3);
-
-        Assert.True(body.Transform.Position.X < 0.8f, $"the ball is at {body.Transform.Position}");
-        Assert.InRange(body.Transform.Position.Y, -3.9f, -3.8f);
+        for (var tick = 0; tick < 180; tick++)
+        {
+            game.Wait(1 / 60f);
+            Assert.True(body.Transform.Position.X < 0.8f, $"the ball is at {body.Transform.Position}");
+            Assert.InRange(body.Transform.Position.Y, -3.87f, -3.8f);
+        }
     }
 
     [Fact]
@@ -178,10 +180,13 @@ public sealed class PinLoadTests
         var seated = body.Transform.Position.Y;
 
         game.Pull("a");
-        game.Wait(3);
+        for (var tick = 0; tick < 180; tick++)
+        {
+            game.Wait(1 / 60f);
+            Assert.InRange(seated - body.Transform.Position.Y, -0.01f, 0.03f);
+        }
 
         Assert.False(pin.beginMove);
-        Assert.InRange(seated - body.Transform.Position.Y, -0.01f, 0.03f);
     }
 
     private static GameDriver Start(string objects) => GameDriver.StartLevel($"{{quest: collect, objects: [{objects}]}}");
