@@ -189,6 +189,35 @@ public sealed class PinLoadTests
         Assert.False(pin.beginMove);
     }
 
+    [Fact]
+    public void Water_with_nowhere_to_go_turns_a_free_pin_back_before_it_is_packed()
+    {
+        // A closed tank, full to its lid; the pin passes through the lid and would press down into it.
+        using var game = Start($"{Building}, {{kind: wall, points: [[-1, -2.4], [-1, -4.4]]}}, {{kind: wall, points: [[1, -2.4], [1, -4.4]]}}, "
+            + "{kind: wall, points: [[-1, -2.4], [1, -2.4]]}, {kind: water, area: [-0.85, -4.25, 0.85, -2.55]}, "
+            + "{kind: free_pin, id: a, tip: [-1.6, -2.2], ring: [1.6, -2.2], slide: [0, -1.5]}");
+        var pin = Pin(game);
+        var drops = game.Site!.SceneObject.GetAllInChildren<Unit>().Select(drop => drop.Transform).ToArray();
+        game.Wait(1);
+        var spacing = MeanSpacing(drops);
+
+        game.Pull("a");
+        var lowest = pin.Transform.Position.Y;
+        for (var tick = 0; tick < 240; tick++)
+        {
+            game.Wait(1 / 60f);
+            lowest = Math.Min(lowest, pin.Transform.Position.Y);
+        }
+
+        Assert.False(pin.beginMove);
+        Assert.True(lowest > -3, $"the pin went down to {lowest}");
+        Assert.InRange(MeanSpacing(drops), spacing * 0.95f, spacing * 1.1f);
+    }
+
+    /// <summary>The mean distance from each drop to the nearest other.</summary>
+    private static float MeanSpacing(Transform[] drops) =>
+        drops.Average(drop => drops.Where(other => other != drop).Min(other => Vector2.Distance(drop.Position, other.Position)));
+
     private static GameDriver Start(string objects) => GameDriver.StartLevel($"{{quest: collect, objects: [{objects}]}}");
 
     private static StickBarrier Pin(GameDriver game) => game.Site!["a"].Require<StickBarrier>();

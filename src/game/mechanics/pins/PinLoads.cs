@@ -4,7 +4,9 @@ namespace Corvel.Game;
 /// Keeps a sliding pin from forcing what it pushes through masonry. The pin passes through walls and is moved by hand, so contacts
 /// never stop it; before each step it sweeps its shape along the step and follows what it would push, load by load, to whatever
 /// cannot give way, and takes only as much of the step as leaves every load room. A wedge is a load that cannot slide the pin's way
-/// at all. A grain of fluid or a gem slips aside, out of its way, where there is room.
+/// at all. A grain of fluid or a gem slips aside, out of its way, where there is room. Liquid that the pin has pressed
+/// tighter than it ever lies by itself, with no way round the pin's ends, holds the pin a moment, as it flows away; if it stays
+/// packed, it has nowhere to go, and stops the pin as a load would.
 /// </summary>
 internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
 {
@@ -16,6 +18,18 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
 
     /// <summary>A contact within 60 degrees of the way the pin goes holds a grain against what is fixed.</summary>
     private const float Ahead = 0.5f;
+
+    /// <summary>
+    /// Drops whose centres are closer than this share of their radii together overlap far more than resting ones do, which lie about
+    /// their own width apart.
+    /// </summary>
+    private const float Packed = 0.9f;
+
+    /// <summary>How many such close neighbours make a drop one of a packed block.</summary>
+    private const int PackedNeighbours = 2;
+
+    /// <summary>Steps that a pin waits on packed liquid to flow away before it takes the liquid for a load that cannot give way.</summary>
+    private const int Patience = 8;
 
     /// <summary>Small things that flow round a pin rather than stop it.</summary>
     private static readonly LayerMask Grains = LayerMask.Of(Layers.Fluid, Layers.Gas, Layers.Gem, Layers.Stone);
@@ -29,15 +43,26 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
     private readonly List<List<Obstruction>> sweeps = [];
     private readonly Dictionary<Body, (float Length, float Room)> known = [];
     private readonly List<Touch> touches = [];
+    private readonly List<Collider> near = [];
     private readonly Hit[] hits = new Hit[8];
+    private float packedRoom;
+    private int stepsWaited;
+
+    /// <summary>The last step was cut short only by packed liquid, which may yet flow away: the pin should wait rather than turn.</summary>
+    public bool IsWaiting { get; private set; }
 
     /// <summary>How much of a move by <paramref name="step"/> the pin can make without pressing anything into what cannot give way.</summary>
     public float Room(Vector2 step)
     {
         var length = step.Length();
         if (length < 1e-5f) return length;
+        (packedRoom, IsWaiting) = (float.MaxValue, false);
         known.Clear();
-        return RoomAhead(pin._rig2D, step / length, length, 0);
+        var room = RoomAhead(pin._rig2D, step / length, length, 0);
+        var isHeldByLiquid = packedRoom < room;
+        stepsWaited = isHeldByLiquid ? stepsWaited + 1 : 0;
+        IsWaiting = isHeldByLiquid && stepsWaited < Patience;
+        return Math.Min(room, packedRoom);
     }
 
     /// <summary>How far <paramref name="pusher"/> can go along <paramref name="way"/>, at most <paramref name="length"/>, with all it pushes.</summary>
@@ -59,7 +84,12 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
             }
             else if (Grains.Contains(layer))
             {
-                if (depth == 0 && IsHeldGrain(load, ahead, way)) room = ahead.Distance;
+                if (depth > 0) continue;
+                if (layer == Layers.Fluid && IsPacked(load, ahead.Other) && !PutAside(load, ahead.Other, way, isTrial: true))
+                {
+                    packedRoom = Math.Min(packedRoom, ahead.Distance);
+                }
+                else if (IsHeldGrain(load, ahead, way)) room = ahead.Distance;
             }
             else if (!Yielding.Contains(layer))
             {
@@ -90,8 +120,26 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
         return false;
     }
 
+    /// <summary>Whether a drop lies in a block that is packed past what resting drops ever are.</summary>
+    private bool IsPacked(Body drop, Collider dropShape)
+    {
+        var radius = dropShape.Bounds.Width / 2;
+        var center = drop.Transform.Position;
+        Physics.OverlapCircle(center, radius * 2 * Packed, LayerMask.Of(Layers.Fluid), near);
+        var close = 0;
+        foreach (var other in near)
+        {
+            if (other.IsTrigger || other == dropShape) continue;
+            var reach = (radius + other.Bounds.Width / 2) * Packed;
+            if (Vector2.DistanceSquared(other.Transform.Position, center) < reach * reach) close++;
+        }
+
+        return close >= PackedNeighbours;
+    }
+
     /// <summary>Moves a grain across the pin's way, to whichever side it lies on or else the other, if no masonry is between.</summary>
-    private bool PutAside(Body grain, Collider grainShape, Vector2 way)
+    /// <param name="isTrial">Only whether there is a way round the pin, leaving the grain where it is.</param>
+    private bool PutAside(Body grain, Collider grainShape, Vector2 way, bool isTrial = false)
     {
         var across = new Vector2(-way.Y, way.X);
         var (axis, size) = (pin.Transform.Right, shape.Size);
@@ -105,7 +153,7 @@ internal sealed class PinLoads(StickBarrier pin, CapsuleCollider shape)
             var direction = across * Math.Sign(shift);
             if (IsClear(center, radius / 2, direction, Math.Abs(shift)))
             {
-                grain.Transform.Position = center + direction * Math.Abs(shift);
+                if (!isTrial) grain.Transform.Position = center + direction * Math.Abs(shift);
                 return true;
             }
         }

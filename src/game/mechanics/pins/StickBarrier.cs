@@ -117,7 +117,7 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
         if (room >= step.Length() - Slack) return true;
         _rig2D.Velocity = Vector2.Zero;
         if (room > 0) _rig2D.MoveTo(Transform.Position + Vector2.Normalize(step) * room);
-        Stall();
+        if (!loads.IsWaiting) Stall();
         return false;
     }
 
