@@ -31,7 +31,7 @@ public sealed partial class Body
     /// <summary>
     /// Refills <paramref name="found"/> with the solid colliders that the body's own would run into if it slid, without turning,
     /// up to <paramref name="length"/> along <paramref name="direction"/>: for each pair, how far it gets first. What it touches only
-    /// along the way, or moves away from, is left out, and so is what already lies deep inside it.
+    /// along the way, or moves away from, is left out; what has already sunk deep into it counts as touching if it lies ahead.
     /// </summary>
     public void Sweep(Vector2 direction, float length, List<Obstruction> found)
     {
