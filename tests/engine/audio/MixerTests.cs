@@ -91,6 +91,25 @@ public sealed class MixerTests
         Assert.True(SharpestBend(mix.Heard.Skip(resumed - 200).Take(2000)) <= before, "resuming clicks");
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(3)]
+    public void Music_stopped_while_it_fades_in_or_after_is_gone_within_the_stop_fade(float playedSeconds)
+    {
+        using var mix = new Mixdown();
+        var music = mix.NewSource(loop: true);
+        music.Clip = LevelMusic;
+        music.Play();
+        mix.Wait(playedSeconds);
+        var stopped = mix.Heard.Count;
+        music.Stop();
+        mix.Wait(0.5f);
+
+        // The stop reaches the mixer with the next frame, then fades over 0.15 s.
+        var last = mix.Heard.Index().Last(sample => sample.Item != 0).Index;
+        Assert.InRange((last - stopped) / 2f / Synthesiser.SampleRate, 0.05f, 0.15f + 2 * Clock.TickSeconds);
+    }
+
     [Fact]
     public void Two_noises_started_together_add_up_as_two_and_not_as_one_twice_as_loud()
     {

@@ -14,7 +14,7 @@ internal sealed class MixedVoice(Voice voice, long order)
     private byte[] rendering = [];
     private double position;
     private float gain;
-    private float speed;
+    private bool isFadingIn;
     private bool isStolen;
 
     public AudioClip Clip { get; } = voice.Clip;
@@ -48,12 +48,11 @@ internal sealed class MixedVoice(Voice voice, long order)
     {
         (samples, rendering) = (ready, ready.NextRendering());
         // Music starts from silence: its first frames hold the echo of its last bar, which belongs to the loop and not to a start.
-        gain = IsMusic ? 0 : Target;
-        speed = 1 / ((IsMusic ? MusicFadeInSeconds : FollowSeconds) * Synthesiser.SampleRate);
+        (gain, isFadingIn) = IsMusic ? (0, true) : (Target, false);
     }
 
     /// <summary>Fades out at once, and gives up its place in the meantime.</summary>
-    public void Steal() => (isStolen, speed) = (true, 1 / (StealSeconds * Synthesiser.SampleRate));
+    public void Steal() => isStolen = true;
 
     /// <summary>Adds its next frames into a stereo bus.</summary>
     public void AddTo(Span<float> bus)
@@ -61,6 +60,10 @@ internal sealed class MixedVoice(Voice voice, long order)
         if (samples is null || IsOver) return;
         var pitch = voice.Pitch;
         var goal = isStolen || IsStopped ? 0 : Target;
+
+        // The slow fade-in only ever rises: a stop or a lower volume during it takes its own time from where the gain stands.
+        isFadingIn &= goal > gain;
+        var speed = 1 / ((isStolen ? StealSeconds : isFadingIn ? MusicFadeInSeconds : FollowSeconds) * Synthesiser.SampleRate);
         var frames = ClipSamples.Frames(rendering);
         var (length, loops) = (samples.Length, voice.Loops);
         const float Scale = 1f / short.MaxValue;
@@ -85,6 +88,6 @@ internal sealed class MixedVoice(Voice voice, long order)
         }
 
         // After the first fade-in, changes of volume follow at the usual pace.
-        if (IsMusic && gain == goal && !isStolen) speed = 1 / (FollowSeconds * Synthesiser.SampleRate);
+        isFadingIn &= gain < goal;
     }
 }
