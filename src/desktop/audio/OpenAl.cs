@@ -10,6 +10,9 @@ internal static unsafe class OpenAl
     public const int Playing = 0x1012;
     public const int BuffersProcessed = 0x1016;
 
+    /// <summary>Asked of a device that has the disconnect extension: 0 once it is gone.</summary>
+    public const int Connected = 0x313;
+
     private static readonly nint Library = Load();
 
     public static readonly delegate* unmanaged<byte*, nint> OpenDevice = (delegate* unmanaged<byte*, nint>)Find("alcOpenDevice");
@@ -21,6 +24,13 @@ internal static unsafe class OpenAl
         (delegate* unmanaged<nint, byte>)Find("alcMakeContextCurrent");
 
     public static readonly delegate* unmanaged<nint, void> DestroyContext = (delegate* unmanaged<nint, void>)Find("alcDestroyContext");
+    public static readonly delegate* unmanaged<nint, byte*, byte> IsExtensionPresent =
+        (delegate* unmanaged<nint, byte*, byte>)Find("alcIsExtensionPresent");
+
+    public static readonly delegate* unmanaged<nint, byte*, nint> GetProcAddress = (delegate* unmanaged<nint, byte*, nint>)Find("alcGetProcAddress");
+    public static readonly delegate* unmanaged<nint, int, int, int*, void> GetInteger =
+        (delegate* unmanaged<nint, int, int, int*, void>)Find("alcGetIntegerv");
+
     public static readonly delegate* unmanaged<int, uint*, void> GenSources = (delegate* unmanaged<int, uint*, void>)Find("alGenSources");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteSources =
         (delegate* unmanaged<int, uint*, void>)Find("alDeleteSources");

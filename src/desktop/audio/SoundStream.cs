@@ -2,119 +2,139 @@ namespace Corvel.Desktop;
 
 /// <summary>
 /// Plays a mixer on the sound device from a thread of its own, a few milliseconds at a time, so that the sound goes on evenly
-/// while the window's thread is busy loading a level or opening a screen.
+/// while the window's thread is busy loading a level or opening a screen. It outlives its device: when the device goes, the
+/// mixer is held until the system's default device can be opened in its place.
 /// </summary>
-internal sealed unsafe class SoundStream : IDisposable
+internal sealed class SoundStream(ISoundDevice device, Mixer mixer, TimeProvider time) : IDisposable
 {
     /// <summary>8 ms a buffer, and four of them queued: about 32 ms from a voice's start to the speaker.</summary>
-    private const int BufferFrames = Synthesiser.SampleRate / 125;
+    public const int BufferFrames = Synthesiser.SampleRate / 125;
 
-    private const int Buffers = 4;
+    public const int Buffers = 4;
 
-    private readonly nint device;
-    private readonly nint context;
-    private readonly uint source;
-    private readonly uint[] buffers = new uint[Buffers];
+    /// <summary>How often a lost device is looked for again. Opening one takes a few milliseconds, and is not heard.</summary>
+    private static readonly TimeSpan RetryEvery = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// Silence played after the closing fade, in buffers: a device plays what it has taken some tens of milliseconds later, and
+    /// what it has not played when it closes is cut off.
+    /// </summary>
+    private const int SilenceAtEnd = 12;
+
+    /// <summary>The longest that the closing fade may keep the game from ending, should the device stall.</summary>
+    private static readonly TimeSpan LongestEnding = TimeSpan.FromSeconds(0.25);
+
     private readonly float[] mixed = new float[2 * BufferFrames];
     private readonly short[] quantised = new short[2 * BufferFrames];
-    private readonly Thread thread;
-    private Mixer? mixer;
+    private Thread? thread;
+    private bool isLost;
+    private long nextTry;
+    private long endingSince;
+    private int filledSinceEnding;
     private volatile bool isEnding;
 
-    private SoundStream(nint device, nint context)
+    /// <summary>Starts the thread that plays what the mixer makes.</summary>
+    public void Start()
     {
-        (this.device, this.context) = (device, context);
-        uint made;
-        OpenAl.GenSources(1, &made);
-        source = made;
-        fixed (uint* names = buffers) OpenAl.GenBuffers(Buffers, names);
         thread = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
-    }
-
-    /// <summary>Opens the default sound device, or gives null where there is none.</summary>
-    public static SoundStream? Open()
-    {
-        if (!OpenAl.IsPresent) return null;
-        var device = OpenAl.OpenDevice(null);
-        if (device == 0) return null;
-        var context = OpenAl.CreateContext(device, null);
-        if (context == 0 || OpenAl.MakeContextCurrent(context) == 0)
-        {
-            if (context != 0) OpenAl.DestroyContext(context);
-            OpenAl.CloseDevice(device);
-            return null;
-        }
-
-        return new SoundStream(device, context);
-    }
-
-    /// <summary>Starts playing what the mixer makes.</summary>
-    public void Play(Mixer playing)
-    {
-        mixer = playing;
-        foreach (var buffer in buffers) Queue(buffer);
-        OpenAl.Play(source);
         thread.Start();
+    }
+
+    /// <summary>
+    /// One round of the feeding thread: refills what has played, or looks for a device again. False once the stream has ended, or
+    /// has failed; then the game plays on in silence.
+    /// </summary>
+    internal bool Pump()
+    {
+        try
+        {
+            return PumpOnce();
+        }
+        catch (Exception error)
+        {
+            // Left alone, it would end the process; the game can play on without its sound, and must not queue voices for nobody.
+            Log.Error(error);
+            mixer.Close();
+            return false;
+        }
+    }
+
+    /// <summary>Fades the sound out as a pause does. The stream ends once the fade has played.</summary>
+    internal void End()
+    {
+        if (isEnding) return;
+        mixer.SetPaused(true);
+        endingSince = time.GetTimestamp();
+        isEnding = true;
     }
 
     public void Dispose()
     {
-        isEnding = true;
-        if (thread.IsAlive) thread.Join();
-        OpenAl.Stop(source);
-        fixed (uint* names = buffers) OpenAl.DeleteBuffers(Buffers, names);
-        fixed (uint* name = &source) OpenAl.DeleteSources(1, name);
-        OpenAl.MakeContextCurrent(0);
-        OpenAl.DestroyContext(context);
-        OpenAl.CloseDevice(device);
+        End();
+        thread?.Join();
+        device.Dispose();
     }
 
     private void Feed()
     {
-        try
-        {
-            FeedUntilEnd();
-        }
-        catch (Exception error)
-        {
-            // Left alone, it would end the process; the game can play on without its sound.
-            Log.Error(error);
-        }
+        while (Pump()) Thread.Sleep(2);
     }
 
-    private void FeedUntilEnd()
+    private bool PumpOnce()
     {
-        while (!isEnding)
+        // Each buffer filled since the fade began holds the fade or the silence after it: once one more than the queue has been
+        // filled, the device has taken the fade whole.
+        if (isEnding && (isLost || filledSinceEnding > Buffers + SilenceAtEnd || time.GetElapsedTime(endingSince) > LongestEnding))
         {
-            int played, state;
-            OpenAl.GetSource(source, OpenAl.BuffersProcessed, &played);
-            for (; played > 0; played--)
-            {
-                uint buffer;
-                OpenAl.UnqueueBuffers(source, 1, &buffer);
-                Queue(buffer);
-            }
-
-            // After a stall long enough to empty the queue the device stops, and must be told to go on.
-            OpenAl.GetSource(source, OpenAl.SourceState, &state);
-            if (state != OpenAl.Playing) OpenAl.Play(source);
-            Thread.Sleep(2);
+            return false;
         }
+
+        if (isLost) return LookForDevice();
+        if (!device.IsConnected)
+        {
+            Lose();
+            return true;
+        }
+
+        for (var free = device.Free; free > 0; free--)
+        {
+            Fill();
+            if (isEnding) filledSinceEnding++;
+        }
+
+        // After a stall long enough to empty the queue the device stops, and must be told to go on.
+        if (!device.IsPlaying) device.Play();
+        return true;
     }
 
-    private void Queue(uint buffer)
+    /// <summary>A lost device has stopped its source and played out every buffer at once: pulling on would only spin.</summary>
+    private void Lose()
     {
-        mixer!.Mix(mixed);
+        Log.Warning("The sound device has gone, so the game is silent until there is one again.");
+        (isLost, nextTry) = (true, time.GetTimestamp());
+        mixer.SetHeld(true);
+        device.Stop();
+    }
+
+    private bool LookForDevice()
+    {
+        if (time.GetTimestamp() < nextTry) return true;
+        nextTry = time.GetTimestamp() + (long)(RetryEvery.TotalSeconds * time.TimestampFrequency);
+        if (!device.TryReopen()) return true;
+        Log.Warning("The sound goes on, on the system's default device.");
+        isLost = false;
+        mixer.SetHeld(false);
+        return true;
+    }
+
+    private void Fill()
+    {
+        mixer.Mix(mixed);
         for (var i = 0; i < mixed.Length; i++)
         {
             quantised[i] = (short)Math.Clamp(MathF.Round(mixed[i] * short.MaxValue), -short.MaxValue, short.MaxValue);
         }
 
-        fixed (short* samples = quantised)
-        {
-            OpenAl.BufferData(buffer, OpenAl.FormatStereo16, samples, quantised.Length * sizeof(short), Synthesiser.SampleRate);
-        }
-
-        OpenAl.QueueBuffers(source, 1, &buffer);
+        device.Queue(quantised);
     }
 }

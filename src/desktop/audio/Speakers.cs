@@ -7,14 +7,21 @@ internal sealed class Speakers(Mixer mixer, SoundStream stream) : IAudioOutput, 
     public static void Connect(World world)
     {
         Alsa.Hush();
-        if (SoundStream.Open() is not { } stream)
+        if (OpenAlDevice.Open(SoundStream.Buffers) is not { } device)
         {
             Log.Info("There is no sound device, so the game is silent.");
             return;
         }
 
         var mixer = new Mixer(new SoundBank());
-        stream.Play(mixer);
+        var stream = new SoundStream(device, mixer, TimeProvider.System);
+        Connect(world, mixer, stream);
+        stream.Start();
+    }
+
+    /// <summary>Gives the world a mixer that a stream plays; it is closed, faded out, with the world.</summary>
+    public static void Connect(World world, Mixer mixer, SoundStream stream)
+    {
         world.Provide<IAudioOutput>(new Speakers(mixer, stream));
         world.Hook(Phase.LateFrame, mixer.Follow);
         world.PauseChanged += mixer.SetPaused;

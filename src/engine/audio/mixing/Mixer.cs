@@ -30,6 +30,8 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
     private readonly List<MixedVoice> sounding = [];
     private readonly Limiter limiter = new(Ceiling, LookAheadFrames, ReleaseSeconds * Synthesiser.SampleRate);
     private long started;
+    private bool isHeld;
+    private bool isClosed;
     private bool isPaused;
     private float pauseGain = 1;
 
@@ -42,9 +44,22 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
     /// <summary>The lowest gain that the limiter has applied so far, for measuring.</summary>
     public float LeastLimiterGain => limiter.LeastGain;
 
+    /// <summary>The voices that wait for their samples or sound, which it walks every frame; for measuring.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            lock (gate) return waiting.Count + sounding.Count;
+        }
+    }
+
     public void Start(Voice voice)
     {
-        lock (gate) waiting.Add(new MixedVoice(voice, started++));
+        lock (gate)
+        {
+            if (isClosed || isHeld && !voice.Clip.IsMusic) return;
+            waiting.Add(new MixedVoice(voice, started++));
+        }
     }
 
     /// <summary>Takes on the volumes and stops that the game has set. Once a frame, on the game's thread.</summary>
@@ -54,6 +69,31 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
         {
             foreach (var voice in waiting) voice.Follow();
             foreach (var voice in sounding) voice.Follow();
+            if (isHeld) ForgetAllButMusic();
+        }
+    }
+
+    /// <summary>
+    /// While nothing pulls the stream, as its device is gone, effects are forgotten as they start, since they would be heard late
+    /// or never; the music waits where it stands, and goes on from there once the stream is pulled again.
+    /// </summary>
+    public void SetHeld(bool held)
+    {
+        lock (gate)
+        {
+            isHeld = held;
+            if (held) ForgetAllButMusic();
+        }
+    }
+
+    /// <summary>Forgets every voice and takes no more, for a stream that nothing will pull again.</summary>
+    public void Close()
+    {
+        lock (gate)
+        {
+            isClosed = true;
+            waiting.Clear();
+            sounding.Clear();
         }
     }
 
@@ -86,6 +126,12 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
 
             limiter.Process(stereo);
         }
+    }
+
+    private void ForgetAllButMusic()
+    {
+        waiting.RemoveAll(static voice => !voice.IsMusic || voice.IsStopped);
+        sounding.RemoveAll(static voice => !voice.IsMusic || voice.IsStopped);
     }
 
     /// <summary>Lets in the voices whose samples are ready, giving each a place.</summary>
