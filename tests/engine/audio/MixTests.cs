@@ -95,6 +95,26 @@ public sealed class MixTests
         Assert.True(AudioClip.Load("music/castle#theme").Length >= AudioClip.Load("music/menu#theme").Length);
     }
 
+    [Fact]
+    public void A_punch_does_not_pass_for_a_footstep_when_it_lands_while_the_hero_walks()
+    {
+        var (punch, step) = (ClipLevels.Samples(Synthesiser.Render(AudioClip.Load("figures#punch"))),
+            ClipLevels.Samples(Synthesiser.Render(AudioClip.Load("figures#footstep"))));
+        double Body(float[] stereo) => 1 - SoundMeter.ShareAbove(stereo, 250);
+        double Smack(float[] stereo) => SoundMeter.ShareAbove(stereo.AsSpan(0, 2 * Synthesiser.Frames(0.02f)), 3000);
+        float Ring(float[] stereo)
+        {
+            var peak = stereo.Max(MathF.Abs);
+            return stereo.Index().Last(sample => MathF.Abs(sample.Item) > peak / 100).Index / 2f / Synthesiser.SampleRate;
+        }
+
+        Assert.Multiple(
+            () => Assert.True(Levels["figures#punch"].Loudness - Levels["figures#footstep"].Loudness >= 3, "it is hardly louder"),
+            () => Assert.True(Body(punch) >= 1.5 * Body(step), $"its body is {Body(punch):0%} of it, a step's {Body(step):0%}"),
+            () => Assert.True(Smack(punch) >= 2 * Smack(step), $"its smack is {Smack(punch):0%} above 3 kHz, a step's {Smack(step):0%}"),
+            () => Assert.True(Ring(punch) >= 1.5 * Ring(step), $"it rings for {Ring(punch):0.00} s, a step for {Ring(step):0.00} s"));
+    }
+
     [Theory]
     [InlineData(1000, 1, -20)]
     [InlineData(1000, 0.1, -26)]
