@@ -5,7 +5,7 @@ namespace Corvel.Engine.Tests;
 public sealed class SoundBankTests
 {
     [Fact]
-    public void A_piece_that_is_asked_for_renders_before_the_shorter_ones_queued_ahead_of_it()
+    public void A_piece_that_is_asked_for_is_ready_while_the_shorter_ones_queued_ahead_of_it_still_render()
     {
         AudioClip Piece(string name, int bars) => AudioClip.Read($"test#{name}", ContentNode.Parse(
             $"{{loudness: -20, step: 0.25, bar: 4, chords: {string.Join(' ', Enumerable.Repeat("C", bars))}, " +
@@ -15,18 +15,17 @@ public sealed class SoundBankTests
         var rendered = new ConcurrentQueue<AudioClip>();
         var bank = new SoundBank([level, castle, menu], clip =>
         {
-            // The shortest may already be under way when the level's music is asked for; that one cannot be taken back.
+            // The shortest may already be under way when the level's music is asked for, and takes as long as it takes.
             if (clip == menu) menuMayRender.Wait();
             rendered.Enqueue(clip);
             return SoundBank.Synthesise(clip);
         });
 
         Assert.Null(bank.Find(level));
+        Assert.True(SpinWait.SpinUntil(() => bank.Find(level) is not null, TimeSpan.FromSeconds(30)), "the level's music waits");
         menuMayRender.Set();
         bank.WaitForAll();
 
-        var order = rendered.ToList();
-        Assert.True(order.IndexOf(level) < order.IndexOf(castle), string.Join(", ", order));
-        Assert.NotNull(bank.Find(level));
+        Assert.Equal(level, rendered.First());
     }
 }

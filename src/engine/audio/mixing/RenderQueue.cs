@@ -2,7 +2,7 @@ namespace Corvel.Engine;
 
 /// <summary>
 /// Renders clips one at a time on a background thread, in the order they were added, except that a clip that is asked for while
-/// it still waits goes to the front: the music of a level that opens at once does not wait behind the others.
+/// it still waits is rendered at once, beside the one under way: the music of a level that opens at once waits for no other piece.
 /// </summary>
 internal sealed class RenderQueue(Func<AudioClip, ClipSamples> render)
 {
@@ -23,14 +23,14 @@ internal sealed class RenderQueue(Func<AudioClip, ClipSamples> render)
         return done.Task;
     }
 
-    /// <summary>Moves a clip that has not been started to the front of the queue.</summary>
+    /// <summary>Starts on a clip at once, unless it has been started already.</summary>
     public void Hurry(AudioClip clip)
     {
         lock (gate)
         {
-            if (!queued.TryGetValue(clip, out var job) || job == pending.First) return;
+            if (!queued.Remove(clip, out var job)) return;
             pending.Remove(job);
-            pending.AddFirst(job);
+            Task.Run(() => Render(job.Value));
         }
     }
 
@@ -52,15 +52,20 @@ internal sealed class RenderQueue(Func<AudioClip, ClipSamples> render)
                 job = first.Value;
             }
 
-            // A recipe that cannot be rendered is reported to whoever asks for it, and the others render on.
-            try
-            {
-                job.Done.SetResult(render(job.Clip));
-            }
-            catch (Exception error)
-            {
-                job.Done.SetException(error);
-            }
+            Render(job);
+        }
+    }
+
+    private void Render((AudioClip Clip, TaskCompletionSource<ClipSamples> Done) job)
+    {
+        // A recipe that cannot be rendered is reported to whoever asks for it, and the others render on.
+        try
+        {
+            job.Done.SetResult(render(job.Clip));
+        }
+        catch (Exception error)
+        {
+            job.Done.SetException(error);
         }
     }
 }
