@@ -103,6 +103,8 @@ internal sealed unsafe class OpenAlDevice : ISoundDevice
 
     private static bool HasExtension(nint device, ReadOnlySpan<byte> name)
     {
+        // An older library may lack even the calls that ask.
+        if (OpenAl.IsExtensionPresent == null || OpenAl.GetProcAddress == null || OpenAl.GetInteger == null) return false;
         Span<byte> terminated = stackalloc byte[name.Length + 1];
         name.CopyTo(terminated);
         fixed (byte* text = terminated) return OpenAl.IsExtensionPresent(device, text) != 0;
