@@ -2,11 +2,16 @@ namespace Corvel.Desktop.Tests;
 
 /// <summary>
 /// A sound device that plays as the test steps it, and can be unplugged and come back as a real one can. Like the real library,
-/// it keeps a queue of a few buffers, and refuses to let one go while the source still holds it.
+/// it keeps a queue of a few buffers, and refuses to let one go while the source still holds it; like real hardware, what it has
+/// taken from the queue reaches the speaker some milliseconds later, and is lost if the device closes or goes before then.
 /// </summary>
 internal sealed class FakeSoundDevice : ISoundDevice
 {
+    /// <summary>Frames between the queue and the speaker: 40 ms, as a sound server or the library's own mixing holds.</summary>
+    private const int LatencyFrames = Synthesiser.SampleRate / 25;
+
     private readonly Queue<short[]> queued = new();
+    private readonly Queue<(short Left, short Right)> onTheWay = new();
     private readonly List<short> heard = [];
     private int unused = SoundStream.Buffers;
     private int played;
@@ -46,14 +51,23 @@ internal sealed class FakeSoundDevice : ISoundDevice
             }
 
             var buffer = queued.ElementAt(played);
-            heard.Add(buffer[2 * playingAt]);
-            heard.Add(buffer[2 * playingAt + 1]);
+            onTheWay.Enqueue((buffer[2 * playingAt], buffer[2 * playingAt + 1]));
+            if (onTheWay.Count > LatencyFrames)
+            {
+                var (left, right) = onTheWay.Dequeue();
+                heard.AddRange([left, right]);
+            }
+
             if (++playingAt == buffer.Length / 2) (played, playingAt) = (played + 1, 0);
         }
     }
 
     /// <summary>As when a headset is pulled out: the source stops, and every buffer counts as played.</summary>
-    public void Unplug() => (IsConnected, IsPlaying, played, playingAt) = (false, false, queued.Count, 0);
+    public void Unplug()
+    {
+        (IsConnected, IsPlaying, played, playingAt) = (false, false, queued.Count, 0);
+        onTheWay.Clear();
+    }
 
     public void Queue(ReadOnlySpan<short> frames)
     {
@@ -80,5 +94,9 @@ internal sealed class FakeSoundDevice : ISoundDevice
         return true;
     }
 
-    public void Dispose() => Stop();
+    public void Dispose()
+    {
+        Stop();
+        onTheWay.Clear();
+    }
 }
