@@ -23,15 +23,22 @@ public static class Limits
     /// <summary>Refuses anything but one line of visible text.</summary>
     internal static void RequireLine(string text, int maxLength, string what)
     {
-        Require(!string.IsNullOrWhiteSpace(text) && text.Length <= maxLength, $"{what} must have 1 to {maxLength} characters.");
-        Require(IsStorable(text) && !text.Any(char.IsControl), $"{what} holds a character that is not allowed.");
+        Require(HasLineLength(text, maxLength), $"{what} must have 1 to {maxLength} characters.");
+        Require(IsVisible(text), $"{what} holds a character that is not allowed.");
     }
+
+    /// <summary>Whether <see cref="RequireLine"/> takes the text, for those who must send only what the server takes.</summary>
+    public static bool IsLine(string text, int maxLength) => HasLineLength(text, maxLength) && IsVisible(text);
 
     internal static void Require(bool condition, string otherwise)
     {
         if (!condition)
             throw new BackendException(Refusal.BadRequest, otherwise);
     }
+
+    private static bool HasLineLength(string text, int maxLength) => !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength;
+
+    private static bool IsVisible(string text) => IsStorable(text) && !text.Any(char.IsControl);
 
     /// <summary>Whether both databases give the text back unchanged: no zero character and no half of a surrogate pair.</summary>
     internal static bool IsStorable(ReadOnlySpan<char> text)

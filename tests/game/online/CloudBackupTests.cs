@@ -111,6 +111,8 @@ public sealed class CloudBackupTests : IDisposable
             ("data_part1", Progress.Replace("_6_3_", "_6_0_")),
             ("data_part2", Identity.Replace("Ann", "A_nn")),
             ("data_part2", Identity.Replace("device77", "")),
+            ("data_part2", Identity.Replace("device77", new string('d', 300))),
+            ("data_part2", Identity.Replace("device77", "device\u000777")),
             ("data_part2", Identity.Replace("0.625", "NaN")),
             ("data_part3", "[]_[]_[{\"star\":"),
             ("data_part4", "9999_2_0_1_11_12_0_0_0_0_99"),
@@ -166,6 +168,33 @@ public sealed class CloudBackupTests : IDisposable
                 restored,
                 (Data.CountShowRate, Data.LastLevelShowRate, Data.WeekNumber, Data.CurrentPumpkin, Data.CurrentChickenLeg, Data.WinProgress));
         }
+    }
+
+    [Fact]
+    public void The_largest_numbers_restore_as_the_menu_will_show_them_and_the_version_counts_no_further()
+    {
+        using var game = server.StartGame();
+        server.StoredBackup = new Dictionary<string, string>
+        {
+            ["data_part1"] = Progress.Replace("7_41_1234_", $"{int.MaxValue}_{int.MaxValue}_{int.MaxValue}_"),
+            ["data_part2"] = Identity,
+        };
+
+        Press(game, isBackup: false);
+        game.Expect("Data in device will be overrode");
+        Assert.Superset(new HashSet<string> { "Level 2000000001", "2000000000" }, game.Texts.ToHashSet());
+        game.Click("Ok");
+        game.Expect("Restore data success!");
+        game.Click("Ok");
+        game.Click("Close");
+        game.Expect("LEVEL 2000000001");
+        Assert.Equal(int.MaxValue, Data.DataVersion);
+
+        Press(game, isBackup: true);
+        game.Click("Ok");
+        game.Expect("Backup data success!");
+        Assert.Equal(int.MaxValue, Data.DataVersion);
+        Assert.StartsWith($"{int.MaxValue}_2000000000_2000000000_", server.StoredBackup["data_part1"]);
     }
 
     [Fact]

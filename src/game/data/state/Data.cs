@@ -78,7 +78,10 @@ public static partial class Data
     /// <summary>
     /// Reads something that only counts up. A damaged value is brought into a range in which counting on cannot overflow.
     /// </summary>
-    public static int GetCount(string key, int fallback = 0) => Math.Clamp(Store.GetInt(key, fallback), 0, MostCount);
+    public static int GetCount(string key, int fallback = 0) => AsCount(Store.GetInt(key, fallback));
+
+    /// <summary>A count from elsewhere, brought into the range that <see cref="GetCount"/> reads.</summary>
+    public static int AsCount(int value) => Math.Clamp(value, 0, MostCount);
 
     /// <summary>The key of one item of a numbered family.</summary>
     internal static string KeyFor(string stem, int id) => FormattableString.Invariant($"{stem}_{id}");

@@ -11,7 +11,8 @@ internal sealed class Backup
     {
         this.steps = steps;
         var progress = fields[BackupFormat.ProgressField].Split(BackupFormat.Separator);
-        (Level, Coins) = (int.Parse(progress[1], InvariantCulture), int.Parse(progress[2], InvariantCulture));
+        // As the device will hold them, which is what the player is asked to take.
+        (Level, Coins) = (Data.AsCount(int.Parse(progress[1], InvariantCulture)), Data.AsCount(int.Parse(progress[2], InvariantCulture)));
         if (fields.GetValueOrDefault(BackupFormat.CollectionsField)?.Split(BackupFormat.Separator) is [var heroes, var princesses, _])
         {
             Skins = Unlocked(heroes, HeroData.Catalogue.infos.Count) + Unlocked(princesses, HeroData.Catalogue.princessInfos.Count);

@@ -1,3 +1,4 @@
+using Corvel.Backend;
 using static System.Globalization.CultureInfo;
 using static Corvel.Game.BackupValue;
 
@@ -19,8 +20,8 @@ internal static class BackupFormat
 
     private static BackupValue[] Progress =>
     [
-        Int(() => Data.DataVersion, version => Data.DataVersion = version + 2),
-        Int(() => Utils.CurrentLevel, value => Utils.CurrentLevel = value, min: 0),
+        Int(() => Data.DataVersion, version => Data.DataVersion = (int)Math.Min(version + 2L, int.MaxValue)),
+        Int(() => Utils.CurrentLevel, value => Utils.CurrentLevel = Data.AsCount(value), min: 0),
         Int(() => Utils.currentCoin, RestoreCoins, min: 0),
         Int(() => Utils.CurrentHardLevel, value => Utils.CurrentHardLevel = value, min: 0),
         Int(() => Utils.MaxHardLevel, value => Utils.MaxHardLevel = value, min: 0),
@@ -47,7 +48,8 @@ internal static class BackupFormat
         Text(() => Data.UserCountryCode, value => Data.UserCountryCode = value),
         Bool(() => Data.NotiHardMode, value => Data.NotiHardMode = value),
         Bool(() => Data.DoubleGold, value => Data.DoubleGold = value),
-        Text(() => Data.CustomId, value => Data.CustomId = value, required: true),
+        // The device logs in with this id from now on, so it must be one that the server takes.
+        Text(() => Data.CustomId, value => Data.CustomId = value, isSound: id => Limits.IsLine(id, Limits.SecretLength)),
         Text(() => Data.PlayerId, value => Data.PlayerId = value),
         Bool(Data.GetStatusNewYearCode, Data.SetStatusNewYearCode),
         Unread(() => "false"),
@@ -82,7 +84,7 @@ internal static class BackupFormat
 
     private static void RestoreCoins(int coins)
     {
-        Data.Store.SetInt(DataParam.TOTALCOIN, Utils.currentCoin = Math.Min(coins, Data.MostCount));
+        Data.Store.SetInt(DataParam.TOTALCOIN, Utils.currentCoin = Data.AsCount(coins));
         DataParam.firsttime = Data.Store.GetInt(DataParam.FIRSTTIME);
     }
 

@@ -21,8 +21,9 @@ internal sealed record BackupValue(Func<string> Write, Func<string, Action?> Par
         () => get().ToString(InvariantCulture),
         text => float.TryParse(text.Replace(',', '.'), InvariantCulture, out var value) && float.IsFinite(value) ? () => set(value) : null);
 
-    public static BackupValue Text(Func<string> get, Action<string> set, bool required = false) =>
-        new(get, text => required && string.IsNullOrWhiteSpace(text) ? null : () => set(text));
+    /// <param name="isSound">Whether a text can be taken; by default any is.</param>
+    public static BackupValue Text(Func<string> get, Action<string> set, Func<string, bool>? isSound = null) =>
+        new(get, text => isSound?.Invoke(text) == false ? null : () => set(text));
 
     /// <summary>A preference that holds a JSON list of records; <paramref name="none"/> also stands for an empty one.</summary>
     public static BackupValue Records<T>(string key, string none = "") where T : class => new(() => Data.Store.GetString(key), text =>

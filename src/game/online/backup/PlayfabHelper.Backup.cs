@@ -44,7 +44,7 @@ public sealed partial class PlayfabHelper
 
         Transfer(account!.PatchPlayerData(fields), "Could not save the backup!", _ =>
         {
-            Data.DataVersion++;
+            Data.DataVersion = (int)Math.Min(Data.DataVersion + 1L, int.MaxValue);
             _funcLogin?.Invoke();
         }).Forget();
     }
