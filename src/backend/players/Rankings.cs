@@ -3,25 +3,48 @@ using Dapper;
 namespace Corvel.Backend;
 
 /// <summary>Leaderboards: one value per player and board, the highest first, and of equals the one who got there first.</summary>
-public sealed class Rankings(Database database)
+/// <remarks>
+/// A page is found through the board's blocks (see <see cref="RankBlocks"/>), so that a page deep in a board of millions costs
+/// about what the top page does: it skips whole blocks by their counts and steps through one block's rows at most.
+/// </remarks>
+public sealed class Rankings
 {
+    private readonly Database database;
+    private readonly RankBlocks blocks;
+
+    public Rankings(Database database) : this(database, RankBlocks.DefaultRows)
+    {
+    }
+
+    /// <param name="blockRows">How many rows a block holds when it is made; small ones let tests split and merge blocks.</param>
+    internal Rankings(Database database, int blockRows) => (this.database, blocks) = (database, new RankBlocks(database, blockRows));
+
     /// <summary>Sets the player's value. Sending the value that already stands keeps the player's place among equals.</summary>
-    public Task Submit(Player player, string board, int value)
+    public async Task Submit(Player player, string board, int value)
     {
         RequireBoardName(board);
-        return database.Write(async connection =>
+        var touched = await database.Write(async connection =>
         {
-            var boards = await connection.ExecuteScalarAsync<int>(
-                """
-                INSERT INTO scores (board, player_id, value) VALUES (@board, @Id, @value)
+            var scope = new { board, playerId = player.Id, value };
+            await using var results = await connection.QueryMultipleAsync(
+                $"""
+                {database.ScoreLock}
+                SELECT CAST(value AS BIGINT), arrival FROM scores WHERE player_id = @playerId AND board = @board;
+                INSERT INTO scores (board, player_id, value) VALUES (@board, @playerId, @value)
                 ON CONFLICT (player_id, board) DO UPDATE SET value = excluded.value, arrival = excluded.arrival
-                WHERE scores.value <> excluded.value;
-                SELECT COUNT(*) FROM scores WHERE player_id = @Id
+                WHERE scores.value <> excluded.value
+                RETURNING CAST(value AS BIGINT), arrival;
+                SELECT COUNT(*) FROM scores WHERE player_id = @playerId
                 """,
-                new { board, player.Id, value });
+                scope);
+            if (database.ScoreLock != "") await results.ReadAsync();
+            var before = Key(await results.ReadAsync<(long Value, long Arrival)>());
+            var after = Key(await results.ReadAsync<(long Value, long Arrival)>());
+            var boards = await results.ReadSingleAsync<int>();
             Limits.Require(boards <= Limits.BoardsPerPlayer, $"A player can be on at most {Limits.BoardsPerPlayer} leaderboards.");
-            return boards;
+            return after is { } moved ? await blocks.Move(connection, board, before, moved) : [];
         });
+        await blocks.Balance(board, touched);
     }
 
     /// <summary>The rows from position <paramref name="start"/> on; a larger count than a page holds gives a full page.</summary>
@@ -30,24 +53,27 @@ public sealed class Rankings(Database database)
         RequireBoardName(board);
         Limits.Require(start >= 0 && count >= 0, "The start and the count cannot be negative.");
         count = Math.Min(count, Limits.RowsPerPage);
-        return database.Read(async connection =>
+        // The counts and the rows must be of one moment, or a row moving meanwhile would shift the page by one.
+        return database.ReadSnapshot(async connection =>
         {
+            if (count == 0 || await blocks.Find(connection, board, start) is not var (block, skip))
+                return new Leaderboard([]);
             // The page is cut from the index alone, so that names are looked up for its rows and not for those skipped.
-            await using var rows = await connection.ExecuteReaderAsync(
+            var rows = await RankBlocks.Walk<(long Value, string DisplayName, string PlayerId)>(
+                connection,
                 """
-                SELECT page.value, players.display_name, page.player_id
-                FROM (SELECT value, arrival, player_id FROM scores WHERE board = @board
-                      ORDER BY value DESC, arrival LIMIT @count OFFSET @start) AS page
+                SELECT CAST(page.value AS BIGINT), players.display_name, page.player_id
+                FROM (SELECT value, arrival, player_id FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip) AS page
                 JOIN players ON players.id = page.player_id
                 ORDER BY page.value DESC, page.arrival
                 """,
-                new { board, start, count });
-            var entries = new List<LeaderboardEntry>(count);
-            while (await rows.ReadAsync())
-                entries.Add(new LeaderboardEntry(start + entries.Count, rows.GetInt32(0), rows.GetString(1), rows.GetString(2)));
-            return new Leaderboard(entries);
+                board, block, skip, count);
+            return new Leaderboard([.. rows.Select((row, index) => new LeaderboardEntry(start + index, (int)row.Value, row.DisplayName, row.PlayerId))]);
         });
     }
+
+    private static RankKey? Key(IEnumerable<(long Value, long Arrival)> rows) =>
+        rows.Select(row => (RankKey?)new RankKey(row.Value, row.Arrival)).SingleOrDefault();
 
     private static void RequireBoardName(string board) => Limits.Require(
         board.Length is > 0 and <= Limits.NameLength && board.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.'),

@@ -22,13 +22,28 @@ public abstract class Database : IDisposable
     /// <summary>Runs a query that changes nothing.</summary>
     public abstract Task<T> Read<T>(Func<DbConnection, Task<T>> query);
 
+    /// <summary>Runs queries that change nothing and all see the database as it was when the first began.</summary>
+    public abstract Task<T> ReadSnapshot<T>(Func<DbConnection, Task<T>> query);
+
     /// <summary>Makes a change as one transaction: on disk when the task completes, undone when it throws.</summary>
     public abstract Task<T> Write<T>(Func<DbConnection, Task<T>> change);
 
     public abstract void Dispose();
 
-    /// <summary>The tables, given the dialect's type for a key that counts up by itself. Times are Unix milliseconds.</summary>
-    private protected static string Schema(string counterKey) => $"""
+    /// <summary>
+    /// Statements that keep a submission to <c>@board</c> by <c>@playerId</c> from running beside another by that player, and
+    /// from running while the board's blocks are rearranged; empty where changes never run side by side.
+    /// </summary>
+    internal virtual string ScoreLock => "";
+
+    /// <summary>Statements that give a change <c>@board</c>'s blocks to itself until it ends; empty where changes run one at a time.</summary>
+    internal virtual string BoardLock => "";
+
+    /// <summary>
+    /// Makes the tables that the database lacks, given the dialect's type for a key that counts up by itself, and the blocks of its
+    /// boards where it had none, as the scores of a database made before the blocks have none. Times are Unix milliseconds.
+    /// </summary>
+    private protected static string Schema(string counterKey, bool hadBlocks) => $"""
         CREATE TABLE IF NOT EXISTS players (
             id           TEXT PRIMARY KEY,
             login_hash   TEXT NOT NULL UNIQUE,
@@ -62,6 +77,13 @@ public abstract class Database : IDisposable
             UNIQUE (player_id, board));
         CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (board, value DESC, arrival, player_id);
 
+        CREATE TABLE IF NOT EXISTS score_blocks (
+            board   TEXT NOT NULL,
+            value   BIGINT NOT NULL,
+            arrival BIGINT NOT NULL,
+            size    INTEGER NOT NULL);
+        CREATE UNIQUE INDEX IF NOT EXISTS score_blocks_by_rank ON score_blocks (board, value DESC, arrival);
+
         CREATE TABLE IF NOT EXISTS player_fields (
             player_id TEXT NOT NULL,
             name      TEXT NOT NULL,
@@ -75,5 +97,7 @@ public abstract class Database : IDisposable
             used       INTEGER NOT NULL,
             PRIMARY KEY (kind, subject));
         CREATE INDEX IF NOT EXISTS allowances_by_end ON allowances (period_end);
+
+        {(hadBlocks ? "" : RankBlocks.Rebuild(RankBlocks.DefaultRows))}
         """;
 }

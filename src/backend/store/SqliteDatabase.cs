@@ -26,7 +26,9 @@ internal sealed class SqliteDatabase : Database
         try
         {
             writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            writer.Execute($"BEGIN IMMEDIATE; {Schema("INTEGER PRIMARY KEY")} COMMIT");
+            writer.Execute("BEGIN IMMEDIATE");
+            var hadBlocks = writer.ExecuteScalar<bool>("SELECT COUNT(*) > 0 FROM sqlite_master WHERE name = 'score_blocks'");
+            writer.Execute($"{Schema("INTEGER PRIMARY KEY", hadBlocks)} COMMIT");
         }
         catch (SqliteException)
         {
@@ -65,6 +67,20 @@ internal sealed class SqliteDatabase : Database
             idleReaders.Push(reader);
         }
     }
+
+    public override async Task<T> ReadSnapshot<T>(Func<DbConnection, Task<T>> query) => await Read(async reader =>
+    {
+        // In WAL mode a read transaction sees the file as it was at its first read, whatever is committed meanwhile.
+        reader.Execute("BEGIN DEFERRED");
+        try
+        {
+            return await query(reader);
+        }
+        finally
+        {
+            reader.Execute("END TRANSACTION");
+        }
+    });
 
     public override async Task<T> Write<T>(Func<DbConnection, Task<T>> change)
     {

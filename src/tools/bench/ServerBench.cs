@@ -8,6 +8,7 @@ using Dapper;
 namespace Corvel.Tools;
 
 /// <summary>Measures a server process over loopback, on a SQLite file with a million players on one board.</summary>
+/// <remarks>The deep page starts at 90% of the board, where a page is dearest to find short of the very end.</remarks>
 internal static class ServerBench
 {
     private const int Players = 1_000_000;
@@ -42,6 +43,7 @@ internal static class ServerBench
             Figures.Print("server_players", last!.Entries[^1].Position + 1);
 
             await Measure("server_top100", () => http.GetAsync($"leaderboards/{Board}?start=0&count=100"));
+            await Measure("server_deep100", () => http.GetAsync($"leaderboards/{Board}?start={Players * 9 / 10}&count=100"));
             await Measure("server_logins", () => LogIn(http));
         }
         finally
@@ -54,6 +56,7 @@ internal static class ServerBench
     private static Task<HttpResponseMessage> LogIn(HttpClient http) =>
         http.PostAsJsonAsync("login/custom", new CustomLoginRequest(Guid.NewGuid().ToString()), MessageJson.Format);
 
+    /// <summary>Fills the board behind the backend's back, and leaves the server to count its rows as it opens a database of old.</summary>
     private static async Task Populate(string file)
     {
         using var database = Database.Open(file);
@@ -63,7 +66,8 @@ internal static class ServerBench
             WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < @Players)
             INSERT INTO players (id, login_hash, display_name)
             SELECT hex(randomblob(8)), hex(randomblob(21)), 'Player' || n || '_US' FROM numbers;
-            INSERT INTO scores (board, player_id, value) SELECT @Board, id, abs(random() % 5000) FROM players
+            INSERT INTO scores (board, player_id, value) SELECT @Board, id, abs(random() % 5000) FROM players;
+            DROP TABLE score_blocks
             """,
             new { Players, Board }));
     }

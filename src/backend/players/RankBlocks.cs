@@ -1,0 +1,174 @@
+using System.Data.Common;
+using Dapper;
+
+namespace Corvel.Backend;
+
+/// <summary>Where a row stands: rows are ordered by value, the highest first, and then by arrival, the earliest first.</summary>
+internal readonly record struct RankKey(long Value, long Arrival)
+{
+    /// <summary>Stands before every row, as no value is above the 32-bit range.</summary>
+    public static readonly RankKey Top = new(int.MaxValue + 1L, 0);
+
+    public bool Precedes(RankKey other) => Value > other.Value || (Value == other.Value && Arrival < other.Arrival);
+}
+
+/// <summary>
+/// Cuts each board into runs of neighbouring rows and counts the rows of each run, so that a position is found by adding up a
+/// few thousand counts in place of stepping over every row before it. A block starts at its key, which need not be a row's,
+/// and ends where the next one starts; the first starts at <see cref="RankKey.Top"/>. A submission changes at most two counts.
+/// A block that grows past twice its size is split in two, and one that shrinks below a quarter joins the one before it.
+/// </summary>
+internal sealed class RankBlocks(Database database, int rows)
+{
+    public const int DefaultRows = 1024;
+
+    /// <summary>
+    /// Builds the blocks of every board from its rows, for a database whose scores came before the blocks. The first row of a
+    /// block is at a multiple of <paramref name="size"/>, and the first block of a board starts at the top.
+    /// </summary>
+    public static string Rebuild(int size) => $"""
+        DELETE FROM score_blocks;
+        INSERT INTO score_blocks (board, value, arrival, size)
+        SELECT board, CASE WHEN place = 0 THEN {RankKey.Top.Value} ELSE value END, CASE WHEN place = 0 THEN 0 ELSE arrival END,
+               CASE WHEN total - place < {size} THEN total - place ELSE {size} END
+        FROM (SELECT board, value, arrival, ROW_NUMBER() OVER (PARTITION BY board ORDER BY value DESC, arrival) - 1 AS place,
+                     COUNT(*) OVER (PARTITION BY board) AS total
+              FROM scores) AS ranked
+        WHERE place % {size} = 0;
+
+        """;
+
+    /// <summary>
+    /// Runs <paramref name="query"/> over the rows from <paramref name="skip"/> rows past <paramref name="from"/>. Its
+    /// <c>{0}</c> stands for a condition and an order, and it takes <c>@board</c>, <c>@count</c> and <c>@skip</c>. The rows
+    /// equal in value to the key and those below it are asked for apart, as each is one range of the index.
+    /// </summary>
+    public static async Task<List<T>> Walk<T>(DbConnection connection, string query, string board, RankKey from, long skip, int count)
+    {
+        var found = new List<T>(count);
+        if (from != RankKey.Top)
+        {
+            var scope = new { board, from.Value, from.Arrival, count, skip };
+            found.AddRange(await connection.QueryAsync<T>(string.Format(query, Tied), scope));
+            if (found.Count == count) return found;
+            skip = found.Count > 0 ? 0 : skip - await connection.ExecuteScalarAsync<long>(
+                $"SELECT COUNT(*) FROM (SELECT 1 FROM scores WHERE board = @board AND {Tied} LIMIT @skip) AS tied", scope);
+        }
+        found.AddRange(await connection.QueryAsync<T>(
+            string.Format(query, "value < @Value ORDER BY value DESC, arrival"),
+            new { board, from.Value, count = count - found.Count, skip }));
+        return found;
+    }
+
+    private const string Tied = "value = @Value AND arrival >= @Arrival ORDER BY arrival";
+
+    /// <summary>The block that holds a key: the last whose start does not come after it.</summary>
+    private const string Holder = """
+        SELECT value, arrival FROM score_blocks
+        WHERE board = @board AND value >= @Value AND NOT (value = @Value AND arrival > @Arrival)
+        ORDER BY value, arrival DESC LIMIT 1
+        """;
+
+    /// <summary>The block that holds position <paramref name="start"/>, and how many of its rows come before it.</summary>
+    public async Task<(RankKey Block, long Skip)?> Find(DbConnection connection, string board, long start)
+    {
+        // Read as far as needed only, which for the top pages is the first block.
+        await using var counts = await connection.ExecuteReaderAsync(
+            "SELECT value, arrival, CAST(size AS BIGINT) FROM score_blocks WHERE board = @board ORDER BY value DESC, arrival",
+            new { board });
+        for (var passed = 0L; await counts.ReadAsync();)
+        {
+            var count = counts.GetInt64(2);
+            if (start < passed + count) return (new RankKey(counts.GetInt64(0), counts.GetInt64(1)), start - passed);
+            passed += count;
+        }
+        return null;
+    }
+
+    /// <summary>Moves a row's count from the block of its old key to that of its new one, and gives both blocks' new counts.</summary>
+    public async Task<List<(RankKey Block, long Rows)>> Move(DbConnection connection, string board, RankKey? before, RankKey after)
+    {
+        if (before is null)
+        {
+            await connection.ExecuteAsync(
+                "INSERT INTO score_blocks (board, value, arrival, size) VALUES (@board, @Value, @Arrival, 0) ON CONFLICT DO NOTHING",
+                new { board, RankKey.Top.Value, RankKey.Top.Arrival });
+        }
+
+        // Blocks are changed in the order of the board, so that two submissions that take the same two never wait on each other.
+        (RankKey Key, int Change)[] changes = before is not { } old ? [(after, 1)]
+            : old.Precedes(after) ? [(old, -1), (after, 1)]
+            : [(after, 1), (old, -1)];
+        var touched = new List<(RankKey, long)>(changes.Length);
+        foreach (var (key, change) in changes)
+        {
+            var (value, arrival, count) = await connection.QuerySingleAsync<(long, long, long)>(
+                $"""
+                UPDATE score_blocks SET size = size + @change
+                WHERE board = @board AND (value, arrival) = ({Holder})
+                RETURNING value, arrival, CAST(size AS BIGINT)
+                """,
+                new { board, key.Value, key.Arrival, change });
+            touched.Add((new RankKey(value, arrival), count));
+        }
+        return touched;
+    }
+
+    /// <summary>Splits the blocks that have grown too large and merges those that have shrunk too far.</summary>
+    /// <remarks>It runs apart from the submission, as it needs the board to itself, which the submission cannot wait for.</remarks>
+    public async Task Balance(string board, List<(RankKey Block, long Rows)> touched)
+    {
+        if (!touched.Any(block => block.Rows > 2 * rows || (block.Rows < rows / 4 && block.Block != RankKey.Top))) return;
+        await database.Write(async connection =>
+        {
+            if (database.BoardLock != "") await connection.ExecuteAsync(database.BoardLock, new { board });
+            foreach (var (block, _) in touched)
+            {
+                var count = await connection.QuerySingleOrDefaultAsync<long?>(
+                    "SELECT CAST(size AS BIGINT) FROM score_blocks WHERE board = @board AND value = @Value AND arrival = @Arrival",
+                    new { board, block.Value, block.Arrival });
+                if (count is not { } current) continue;
+                if (current < rows / 4 && block != RankKey.Top) await Merge(connection, board, block, current);
+                else await Split(connection, board, block, current);
+            }
+            return 0;
+        });
+    }
+
+    private async Task Merge(DbConnection connection, string board, RankKey block, long count)
+    {
+        var (value, arrival, before) = await connection.QuerySingleAsync<(long, long, long)>(
+            """
+            SELECT value, arrival, CAST(size AS BIGINT) FROM score_blocks
+            WHERE board = @board AND value >= @Value AND NOT (value = @Value AND arrival >= @Arrival)
+            ORDER BY value, arrival DESC LIMIT 1
+            """,
+            new { board, block.Value, block.Arrival });
+        var previous = new RankKey(value, arrival);
+        await connection.ExecuteAsync(
+            """
+            DELETE FROM score_blocks WHERE board = @board AND value = @Value AND arrival = @Arrival;
+            UPDATE score_blocks SET size = size + @count WHERE board = @board AND value = @previousValue AND arrival = @previousArrival
+            """,
+            new { board, block.Value, block.Arrival, count, previousValue = previous.Value, previousArrival = previous.Arrival });
+        await Split(connection, board, previous, before + count);
+    }
+
+    /// <summary>Halves a block, and its halves again while they are too large, as submissions that raced may have grown it far.</summary>
+    private async Task Split(DbConnection connection, string board, RankKey block, long count)
+    {
+        if (count <= 2 * rows) return;
+        var half = count / 2;
+        var (value, arrival) = (await Walk<(long, long)>(
+            connection, "SELECT CAST(value AS BIGINT), arrival FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip",
+            board, block, half, 1)).Single();
+        await connection.ExecuteAsync(
+            """
+            INSERT INTO score_blocks (board, value, arrival, size) VALUES (@board, @value, @arrival, @upper);
+            UPDATE score_blocks SET size = @half WHERE board = @board AND value = @blockValue AND arrival = @blockArrival
+            """,
+            new { board, value, arrival, upper = count - half, half, blockValue = block.Value, blockArrival = block.Arrival });
+        await Split(connection, board, block, half);
+        await Split(connection, board, new RankKey(value, arrival), count - half);
+    }
+}
