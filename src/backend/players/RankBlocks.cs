@@ -22,6 +22,9 @@ internal sealed class RankBlocks(Database database, int rows)
 {
     public const int DefaultRows = 1024;
 
+    /// <summary>How many rows a block holds when it is made.</summary>
+    public int Rows => rows;
+
     /// <summary>
     /// Builds the blocks of every board from its rows, for a database whose scores came before the blocks. The first row of a
     /// block is at a multiple of <paramref name="size"/>, and the first block of a board starts at the top.
@@ -72,7 +75,7 @@ internal sealed class RankBlocks(Database database, int rows)
     /// <summary>The block that holds position <paramref name="start"/>, and how many of its rows come before it.</summary>
     public async Task<(RankKey Block, long Skip)?> Find(DbConnection connection, string board, long start)
     {
-        // Read as far as needed only, which for the top pages is the first block.
+        // Read as far as needed only.
         await using var counts = await connection.ExecuteReaderAsync(
             "SELECT value, arrival, CAST(size AS BIGINT) FROM score_blocks WHERE board = @board ORDER BY value DESC, arrival",
             new { board });

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Dapper;
 
 namespace Corvel.Backend;
@@ -53,23 +54,30 @@ public sealed class Rankings
         RequireBoardName(board);
         Limits.Require(start >= 0 && count >= 0, "The start and the count cannot be negative.");
         count = Math.Min(count, Limits.RowsPerPage);
+        if (count == 0) return Task.FromResult(new Leaderboard([]));
+        // The first pages are no further from the top than a block's rows are from its start, so they skip the blocks.
+        if (start < blocks.Rows) return database.Read(connection => PageFrom(connection, board, RankKey.Top, start, count, start));
+
         // The counts and the rows must be of one moment, or a row moving meanwhile would shift the page by one.
-        return database.ReadSnapshot(async connection =>
-        {
-            if (count == 0 || await blocks.Find(connection, board, start) is not var (block, skip))
-                return new Leaderboard([]);
-            // The page is cut from the index alone, so that names are looked up for its rows and not for those skipped.
-            var rows = await RankBlocks.Walk<(long Value, string DisplayName, string PlayerId)>(
-                connection,
-                """
-                SELECT CAST(page.value AS BIGINT), players.display_name, page.player_id
-                FROM (SELECT value, arrival, player_id FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip) AS page
-                JOIN players ON players.id = page.player_id
-                ORDER BY page.value DESC, page.arrival
-                """,
-                board, block, skip, count);
-            return new Leaderboard([.. rows.Select((row, index) => new LeaderboardEntry(start + index, (int)row.Value, row.DisplayName, row.PlayerId))]);
-        });
+        return database.ReadSnapshot(async connection => await blocks.Find(connection, board, start) is var (block, skip)
+            ? await PageFrom(connection, board, block, skip, count, start)
+            : new Leaderboard([]));
+    }
+
+    private static async Task<Leaderboard> PageFrom(
+        DbConnection connection, string board, RankKey block, long skip, int count, int start)
+    {
+        // The page is cut from the index alone, so that names are looked up for its rows and not for those skipped.
+        var rows = await RankBlocks.Walk<(long Value, string DisplayName, string PlayerId)>(
+            connection,
+            """
+            SELECT CAST(page.value AS BIGINT), players.display_name, page.player_id
+            FROM (SELECT value, arrival, player_id FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip) AS page
+            JOIN players ON players.id = page.player_id
+            ORDER BY page.value DESC, page.arrival
+            """,
+            board, block, skip, count);
+        return new Leaderboard([.. rows.Select((row, index) => new LeaderboardEntry(start + index, (int)row.Value, row.DisplayName, row.PlayerId))]);
     }
 
     private static RankKey? Key(IEnumerable<(long Value, long Arrival)> rows) =>

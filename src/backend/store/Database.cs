@@ -83,6 +83,8 @@ public abstract class Database : IDisposable
             arrival BIGINT NOT NULL,
             size    INTEGER NOT NULL);
         CREATE UNIQUE INDEX IF NOT EXISTS score_blocks_by_rank ON score_blocks (board, value DESC, arrival);
+        -- Holding the sizes too, it gives them without a visit to the table for each block.
+        CREATE INDEX IF NOT EXISTS score_blocks_counted ON score_blocks (board, value DESC, arrival, size);
 
         CREATE TABLE IF NOT EXISTS player_fields (
             player_id TEXT NOT NULL,
