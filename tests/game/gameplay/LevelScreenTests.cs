@@ -107,12 +107,15 @@ public sealed class LevelScreenTests : LevelFlowFixture
         Assert.Equal(reports, CountLogged(RecordedAttribution.FileName, "play10"));
     }
 
-    [Fact]
-    public void A_gem_win_in_season_submits_the_total_of_a_player_who_is_logged_in()
+    /// <summary>The ban holds back the level score and the event ranking's own submission, and not this one.</summary>
+    [Theory]
+    [InlineData("Ada")]
+    [InlineData("pralth")]
+    public void A_gem_win_in_season_submits_the_total_of_a_player_who_is_logged_in(string name)
     {
         using var server = new SharedServer();
         Start(new GameOptions { Server = server.Address, Now = new DateTime(2026, 12, 20) }, gems: true);
-        (Data.UserName, Data.UserCountryCode, Data.CurrentXmasSocks) = ("Ada", "FR", 6);
+        (Data.UserName, Data.UserCountryCode, Data.CurrentXmasSocks) = (name, "FR", 6);
         Game.Solve();
         Game.Wait(0.5f);
         Assert.Empty(server.Top(SharedServer.EventBoard));
@@ -122,6 +125,7 @@ public sealed class LevelScreenTests : LevelFlowFixture
         WaitForNewLevel();
         Game.Solve();
         Game.Wait(0.5f);
-        Assert.Equal([("Ada_FR", 8)], server.Top(SharedServer.EventBoard));
+        Assert.True(BridgeData.Instance!.IsUserBanned() == (name == "pralth"));
+        Assert.Equal([($"{name}_FR", 8)], server.Top(SharedServer.EventBoard));
     }
 }
