@@ -43,23 +43,29 @@ internal sealed class RankBlocks(Database database, int rows)
 
     /// <summary>
     /// Runs <paramref name="query"/> over the rows from <paramref name="skip"/> rows past <paramref name="from"/>. Its
-    /// <c>{0}</c> stands for a condition and an order, and it takes <c>@board</c>, <c>@count</c> and <c>@skip</c>. The rows
+    /// <c>{0}</c> stands for a condition and an order, and it takes <c>@board</c>, <c>@count</c> and <c>@skip</c>;
+    /// <paramref name="read"/> is given each row and how many came before it. The rows
     /// equal in value to the key and those below it are asked for apart, as each is one range of the index.
     /// </summary>
-    public static async Task<List<T>> Walk<T>(DbConnection connection, string query, string board, RankKey from, long skip, int count)
+    public static async Task<List<T>> Walk<T>(
+        DbConnection connection, string query, Func<DbDataReader, int, T> read, string board, RankKey from, long skip, int count)
     {
         var found = new List<T>(count);
+        async Task Add(string condition, object scope)
+        {
+            await using var rows = await connection.ExecuteReaderAsync(string.Format(query, condition), scope);
+            while (await rows.ReadAsync()) found.Add(read(rows, found.Count));
+        }
+
         if (from != RankKey.Top)
         {
             var scope = new { board, from.Value, from.Arrival, count, skip };
-            found.AddRange(await connection.QueryAsync<T>(string.Format(query, Tied), scope));
+            await Add(Tied, scope);
             if (found.Count == count) return found;
             skip = found.Count > 0 ? 0 : skip - await connection.ExecuteScalarAsync<long>(
                 $"SELECT COUNT(*) FROM (SELECT 1 FROM scores WHERE board = @board AND {Tied} LIMIT @skip) AS tied", scope);
         }
-        found.AddRange(await connection.QueryAsync<T>(
-            string.Format(query, "value < @Value ORDER BY value DESC, arrival"),
-            new { board, from.Value, count = count - found.Count, skip }));
+        await Add("value < @Value ORDER BY value DESC, arrival", new { board, from.Value, count = count - found.Count, skip });
         return found;
     }
 
@@ -162,9 +168,9 @@ internal sealed class RankBlocks(Database database, int rows)
     {
         if (count <= 2 * rows) return;
         var half = count / 2;
-        var (value, arrival) = (await Walk<(long, long)>(
-            connection, "SELECT CAST(value AS BIGINT), arrival FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip",
-            board, block, half, 1)).Single();
+        var (value, arrival) = (await Walk(
+            connection, "SELECT value, arrival FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip",
+            (row, _) => (row.GetInt64(0), row.GetInt64(1)), board, block, half, 1)).Single();
         await connection.ExecuteAsync(
             """
             INSERT INTO score_blocks (board, value, arrival, size) VALUES (@board, @value, @arrival, @upper);

@@ -68,16 +68,17 @@ public sealed class Rankings
         DbConnection connection, string board, RankKey block, long skip, int count, int start)
     {
         // The page is cut from the index alone, so that names are looked up for its rows and not for those skipped.
-        var rows = await RankBlocks.Walk<(long Value, string DisplayName, string PlayerId)>(
+        var entries = await RankBlocks.Walk(
             connection,
             """
-            SELECT CAST(page.value AS BIGINT), players.display_name, page.player_id
+            SELECT page.value, players.display_name, page.player_id
             FROM (SELECT value, arrival, player_id FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip) AS page
             JOIN players ON players.id = page.player_id
             ORDER BY page.value DESC, page.arrival
             """,
+            (row, index) => new LeaderboardEntry(start + index, row.GetInt32(0), row.GetString(1), row.GetString(2)),
             board, block, skip, count);
-        return new Leaderboard([.. rows.Select((row, index) => new LeaderboardEntry(start + index, (int)row.Value, row.DisplayName, row.PlayerId))]);
+        return new Leaderboard(entries);
     }
 
     private static RankKey? Key(IEnumerable<(long Value, long Arrival)> rows) =>
