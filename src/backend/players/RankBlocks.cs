@@ -43,29 +43,30 @@ internal sealed class RankBlocks(Database database, int rows)
 
     /// <summary>
     /// Runs <paramref name="query"/> over the rows from <paramref name="skip"/> rows past <paramref name="from"/>. Its
-    /// <c>{0}</c> stands for a condition and an order, and it takes <c>@board</c>, <c>@count</c> and <c>@skip</c>;
-    /// <paramref name="read"/> is given each row and how many came before it. The rows
-    /// equal in value to the key and those below it are asked for apart, as each is one range of the index.
+    /// <c>{0}</c> stands for a condition and an order and <c>{1}</c> for the rows to skip, and it takes <c>@board</c> and
+    /// <c>@count</c>; <paramref name="read"/> is given each row and how many came before it. The rows equal in value to the key
+    /// and those below it are asked for apart, as each is one range of the index.
     /// </summary>
     public static async Task<List<T>> Walk<T>(
         DbConnection connection, string query, Func<DbDataReader, int, T> read, string board, RankKey from, long skip, int count)
     {
         var found = new List<T>(count);
-        async Task Add(string condition, object scope)
+        async Task Add(string condition, string skipped)
         {
-            await using var rows = await connection.ExecuteReaderAsync(string.Format(query, condition), scope);
+            var scope = new { board, from.Value, from.Arrival, count = count - found.Count, skip };
+            await using var rows = await connection.ExecuteReaderAsync(string.Format(query, condition, skipped), scope);
             while (await rows.ReadAsync()) found.Add(read(rows, found.Count));
         }
 
+        var below = "@skip";
         if (from != RankKey.Top)
         {
-            var scope = new { board, from.Value, from.Arrival, count, skip };
-            await Add(Tied, scope);
+            await Add(Tied, "@skip");
             if (found.Count == count) return found;
-            skip = found.Count > 0 ? 0 : skip - await connection.ExecuteScalarAsync<long>(
-                $"SELECT COUNT(*) FROM (SELECT 1 FROM scores WHERE board = @board AND {Tied} LIMIT @skip) AS tied", scope);
+            // Past the rows equal to the key, as many are skipped below it as were left to skip; counted in the same query.
+            below = found.Count > 0 ? "0" : $"(@skip - (SELECT COUNT(*) FROM (SELECT 1 FROM scores WHERE board = @board AND {Tied} LIMIT @skip) AS tied))";
         }
-        await Add("value < @Value ORDER BY value DESC, arrival", new { board, from.Value, count = count - found.Count, skip });
+        await Add("value < @Value ORDER BY value DESC, arrival", below);
         return found;
     }
 
@@ -169,7 +170,7 @@ internal sealed class RankBlocks(Database database, int rows)
         if (count <= 2 * rows) return;
         var half = count / 2;
         var (value, arrival) = (await Walk(
-            connection, "SELECT value, arrival FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip",
+            connection, "SELECT value, arrival FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET {1}",
             (row, _) => (row.GetInt64(0), row.GetInt64(1)), board, block, half, 1)).Single();
         await connection.ExecuteAsync(
             """

@@ -72,7 +72,7 @@ public sealed class Rankings
             connection,
             """
             SELECT page.value, players.display_name, page.player_id
-            FROM (SELECT value, arrival, player_id FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET @skip) AS page
+            FROM (SELECT value, arrival, player_id FROM scores WHERE board = @board AND {0} LIMIT @count OFFSET {1}) AS page
             JOIN players ON players.id = page.player_id
             ORDER BY page.value DESC, page.arrival
             """,
