@@ -181,10 +181,10 @@ public sealed class CloudBackupTests : IDisposable
         };
 
         Press(game, isBackup: false);
-        game.Expect("Data in device will be overrode");
+        game.Expect("The data on your device will be overwritten.");
         Assert.Superset(new HashSet<string> { "Level 2000000001", "2000000000" }, game.Texts.ToHashSet());
         game.Click("Ok");
-        game.Expect("Restore data success!");
+        game.Expect("Your data is restored!");
         game.Click("Ok");
         game.Click("Close");
         game.Expect("LEVEL 2000000001");
@@ -192,7 +192,7 @@ public sealed class CloudBackupTests : IDisposable
 
         Press(game, isBackup: true);
         game.Click("Ok");
-        game.Expect("Backup data success!");
+        game.Expect("Your data is backed up!");
         Assert.Equal(int.MaxValue, Data.DataVersion);
         Assert.StartsWith($"{int.MaxValue}_2000000000_2000000000_", server.StoredBackup["data_part1"]);
     }
