@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
 namespace Corvel.Driver.Tests;
 
 /// <summary>Each rule must catch a level that breaks it.</summary>
@@ -49,6 +52,18 @@ public sealed class LevelProofTests : IDisposable
     public void A_flawed_level_is_caught(string part, string flawed, LevelRule rule, string complaint) =>
         Assert.Contains(complaint, new LevelProof(Write(Sound.Replace(part, flawed))).FindFault(rule));
 
+    /// <summary>A newcomer copies the page's example first, so it must be a sound level as it stands there.</summary>
+    [Fact]
+    public void The_example_of_the_levels_page_passes_check()
+    {
+        var page = File.ReadAllText(Path.Combine(ThisFile(), "../../../docs/levels.md"));
+        var file = Write(Regex.Match(page, "```yaml\n(.*?)```", RegexOptions.Singleline).Groups[1].Value, "example.yaml");
+
+        // What check asks of a file of that name, and that the mistake loses, as the page says.
+        var rules = LevelProof.RulesFor(file).Append(LevelRule.AMistakeLoses);
+        Assert.All(rules, rule => Assert.Null(new LevelProof(file).FindFault(rule)));
+    }
+
     [Fact]
     public void A_leak_is_caught_though_it_harms_nobody()
     {
@@ -57,9 +72,11 @@ public sealed class LevelProofTests : IDisposable
         Assert.Contains("leaks to", new LevelProof(file).FindFault(LevelRule.StaysPutUntouched));
     }
 
-    private string Write(string yaml)
+    private static string ThisFile([CallerFilePath] string path = "") => path;
+
+    private string Write(string yaml, string name = "Level9.yaml")
     {
-        var file = Path.Combine(folder.FullName, "Level9.yaml");
+        var file = Path.Combine(folder.FullName, name);
         File.WriteAllText(file, yaml);
         return file;
     }
