@@ -6,6 +6,7 @@ public sealed class LaunchTests
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--level 0", "--level takes a whole number from 1 up")]
     [InlineData("--level 1 --hard-level 1", "only one of")]
+    [InlineData("--hard-level 36", "--hard-level takes a whole number from 1 to 35, not \"36\"")]
     [InlineData("--now tomorrow", "--now takes a date")]
     [InlineData("--server ftp://host", "http or https")]
     [InlineData("--level-file missing.yaml", "missing.yaml")]

@@ -39,6 +39,9 @@ public sealed class Level
 
     public Template Template { get; }
 
+    /// <summary>How many hard levels the content holds: HardLevel1 and up.</summary>
+    public static int HardLevelCount => Content.List("levels", "HardLevel*.yaml").Count();
+
     /// <summary>The content path of the level with a key such as "Level1" or "HardLevel1".</summary>
     public static string PathOf(string key) => $"levels/{key}.yaml";
 
