@@ -59,14 +59,18 @@ public sealed class ContentNode
         {
             stream.Load(parser);
         }
-        catch (Exception error) when (error is YamlException or InvalidOperationException or ArgumentException)
+        catch (YamlException error)
         {
-            // The parser reports some broken files without a place; then the last thing it did read is the best clue.
-            var line = (error as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
-
             // It places a stray tab at the start of the enclosing map, which may be pages earlier.
-            if (error is SyntaxErrorException && line < parser.Current?.Start.Line) line = scanner.CurrentPosition.Line;
-            throw new ContentException(file, line, error is YamlException ? error.Message : "this is not valid YAML");
+            var isPlacedEarly = error is SyntaxErrorException && error.Start.Line < parser.Current?.Start.Line;
+            throw Slip(file, yaml, isPlacedEarly ? scanner.CurrentPosition : error.Start, error.Message);
+        }
+        catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+        {
+            if (FirstPlacedSlip(yaml) is { } slip) throw Slip(file, yaml, slip.Start, slip.Message);
+
+            // The last thing that the parser did read is the best clue left.
+            throw new ContentException(file, parser.Current?.End.Line ?? 1, "this is not valid YAML");
         }
 
         return stream.Documents switch
@@ -75,6 +79,41 @@ public sealed class ContentNode
             [var only] => new ContentNode(only.RootNode, file),
             [_, var second, ..] => throw new ContentException(file, second.RootNode.Start.Line, "expected a single document"),
         };
+    }
+
+    /// <summary>
+    /// The scanner reads ahead of the parser, and after some slips, such as a list closed with "}", it trips lines later without
+    /// saying where. Read alone, the lines up to the slip give the parser's own account of it.
+    /// </summary>
+    private static YamlException? FirstPlacedSlip(string yaml)
+    {
+        for (var end = yaml.IndexOf('\n'); end >= 0; end = yaml.IndexOf('\n', end + 1))
+        {
+            try
+            {
+                new YamlStream().Load(new BoundedParser(new Parser(new StringReader(yaml[..end]))));
+            }
+
+            // What is cut off at the end is no slip of the file's.
+            catch (YamlException error) when (error.Start.Index < end && !error.Message.Contains("end of stream"))
+            {
+                return error;
+            }
+            catch (Exception error) when (error is YamlException or InvalidOperationException or ArgumentException)
+            {
+                // Cut off inside a list or a quotation, which a later line closes.
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The parser's words, with what it found where it says it did not find what it expected.</summary>
+    private static ContentException Slip(string file, string yaml, Mark at, string message)
+    {
+        var found = at.Index < yaml.Length && !char.IsWhiteSpace(yaml[(int)at.Index]) ? yaml[(int)at.Index].ToString() : null;
+        if (found is not null && message.Contains("did not find expected")) message = $"{message.TrimEnd('.')}, but found '{found}'.";
+        return new ContentException($"{file}:{at.Line}:{at.Column}", message);
     }
 
     public ContentNode? Optional(string key)

@@ -34,7 +34,8 @@ public sealed class LevelFormatTests
     {
         var error = Assert.Throws<ContentException>(() => Level.Parse(Start + fourthLine, "bad.yaml"));
 
-        Assert.StartsWith("bad.yaml:4: ", error.Message);
+        // A slip in the YAML itself is placed to its column as well.
+        Assert.Matches(@"^bad\.yaml:4:([0-9]+:)? ", error.Message);
         Assert.Contains(problem, error.Message);
     }
 
