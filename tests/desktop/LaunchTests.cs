@@ -24,7 +24,7 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void Errors_and_a_crash_are_kept_in_the_data_folder_and_one_that_recurs_only_once()
+    public void Errors_and_a_crash_are_kept_in_the_data_folder_for_its_owner_alone_and_one_that_recurs_only_once()
     {
         var folder = Directory.CreateTempSubdirectory("corvel-log-");
         using (var log = new LogFile(folder.FullName))
@@ -33,8 +33,10 @@ public sealed class LaunchTests
             log.RecordCrash(new InvalidOperationException("the last straw"));
         }
 
-        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "game.log"));
+        var file = Path.Combine(folder.FullName, "game.log");
+        var (lines, mode) = (File.ReadAllLines(file), OperatingSystem.IsWindows() ? default : File.GetUnixFileMode(file));
         folder.Delete(recursive: true);
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
         Assert.Collection(lines, line => Assert.EndsWith("the same again", line), line => Assert.EndsWith("the last straw", line));
     }
 

@@ -44,7 +44,11 @@ internal sealed class LogFile : IDisposable
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: > Platform.IStorage.LogLimit } full) full.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllText(path, $"{DateTime.Now:s} {entry}\n");
+            // Like the rest of the data folder, readable by its owner alone, and so from the moment it is made.
+            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.Read };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using var file = new StreamWriter(path, options);
+            file.Write($"{DateTime.Now:s} {entry}\n");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
