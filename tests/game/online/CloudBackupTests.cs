@@ -263,6 +263,24 @@ public sealed class CloudBackupTests : IDisposable
     }
 
     [Fact]
+    public void After_a_restart_the_sign_in_asks_only_for_the_password_of_the_account_last_signed_in_to()
+    {
+        using (var first = server.StartGame(dataFolder: "kept"))
+        {
+            Press(first, isBackup: true);
+            first.Expect("Your data is backed up!");
+        }
+
+        using var game = server.StartGame(dataFolder: "kept");
+        game.Click("Settings");
+        game.Click("Restore");
+        game.Expect(SharedServer.Account);
+        game.Type(SharedServer.Password);
+        game.Click("SignIn");
+        game.Expect("The data on your device will be overwritten.");
+    }
+
+    [Fact]
     public void The_largest_backup_the_game_can_write_fits_the_servers_bound_many_times_over()
     {
         using var game = server.StartGame(name: new string('W', 32));

@@ -48,6 +48,9 @@ public sealed class PopupSignIn : UniPopupBase
     public void Initialized(Action<SignInOutcome> onOutcome)
     {
         this.onOutcome = onOutcome;
+
+        // What was typed since the game started stands; before that, the account that this device last signed in to.
+        if (inputName.Text == "") inputName.Text = Data.AccountName;
         warning.Text = "";
         SetWaiting(false);
     }
