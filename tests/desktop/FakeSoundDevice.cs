@@ -32,6 +32,9 @@ internal sealed class FakeSoundDevice : ISoundDevice
     /// <summary>Whether it has stopped taking buffers, as a device does that hangs.</summary>
     public bool Stalls { get; set; }
 
+    /// <summary>While set, closing waits for it to end, as the library waits on a sound server that hangs.</summary>
+    public Task? HoldsClosing { get; set; }
+
     public int Free => unused + played;
 
     public bool IsPlaying { get; private set; }
@@ -96,6 +99,7 @@ internal sealed class FakeSoundDevice : ISoundDevice
 
     public void Dispose()
     {
+        HoldsClosing?.Wait();
         Stop();
         onTheWay.Clear();
     }

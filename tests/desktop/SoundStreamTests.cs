@@ -20,14 +20,7 @@ public sealed class SoundStreamTests
     [Fact]
     public void A_lost_device_is_logged_once_pulled_no_more_and_the_music_goes_on_where_it_was_on_the_device_that_comes_back()
     {
-        List<short> unbroken;
-        using (var rig = new Rig())
-        {
-            rig.StartMusic();
-            rig.Play(seconds: 3);
-            unbroken = rig.Device.Queued;
-        }
-
+        var unbroken = Unbroken(seconds: 3);
         using var game = new Rig();
         game.StartMusic();
         game.Play(seconds: 1);
@@ -46,6 +39,48 @@ public sealed class SoundStreamTests
         var resumed = game.Device.Heard.Skip(heard).ToArray();
         Assert.True(resumed.Length > Synthesiser.SampleRate, $"{resumed.Length / 2} frames heard after the device came back");
         Assert.Equal(unbroken.Skip(mixed).Take(resumed.Length), resumed);
+    }
+
+    [Fact]
+    public void With_no_device_at_the_start_it_says_so_and_plays_the_music_from_its_start_on_the_device_that_comes_later()
+    {
+        var unbroken = Unbroken(seconds: 2);
+        using var game = new Rig();
+        game.Device.HasDefault = false;
+        game.StartMusic();
+        game.Play(seconds: 3, everyTick: () => game.Effects.PlayOnce(Knock));
+
+        Assert.Empty(game.Device.Queued);
+        Assert.Equal(1, game.Mixer.VoiceCount);
+        Assert.Single(game.Host.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("no sound device"));
+
+        game.Device.HasDefault = true;
+        game.Play(seconds: 2);
+        var played = game.Device.Queued;
+        Assert.True(played.Count > Synthesiser.SampleRate, $"{played.Count / 2} frames played on the device that came");
+        Assert.Equal(unbroken.Take(played.Count), played.Take(unbroken.Count));
+    }
+
+    [Fact]
+    public async Task Closing_leaves_a_device_that_will_not_close_to_end_with_the_game()
+    {
+        var hang = new TaskCompletionSource();
+        using var game = new Rig();
+        game.StartMusic();
+        game.Play(seconds: 0.5f);
+        game.Device.HoldsClosing = hang.Task;
+
+        // Far less than the half minute that a sound server that hangs holds the library.
+        try
+        {
+            await Task.Run(game.Stream.Dispose, TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        }
+        finally
+        {
+            hang.SetResult();
+        }
+
+        Assert.Single(game.Host.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("did not close in time"));
     }
 
     [Theory]
@@ -91,6 +126,15 @@ public sealed class SoundStreamTests
         Assert.Equal(0, game.Mixer.VoiceCount);
     }
 
+    /// <summary>What the device is given of the music in that time, with nothing in the way.</summary>
+    private static List<short> Unbroken(float seconds)
+    {
+        using var rig = new Rig();
+        rig.StartMusic();
+        rig.Play(seconds);
+        return rig.Device.Queued;
+    }
+
     /// <summary>A world whose speakers are a stream on a <see cref="FakeSoundDevice"/>, and the sound thread's rounds in step with its ticks.</summary>
     private sealed class Rig : IDisposable
     {
@@ -103,7 +147,7 @@ public sealed class SoundStreamTests
         {
             Host = new HeadlessHost();
             Mixer = new Mixer(Bank.Value);
-            Stream = new SoundStream(Device, Mixer, clock);
+            Stream = new SoundStream(() => Device.HasDefault ? Device : null, Mixer, clock);
             Speakers.Connect(Host.World, Mixer, Stream);
             Effects = new SceneObject("Effects").Spawn().Add<AudioSource>();
             MusicSource = new SceneObject("Music").Spawn().Add(new AudioSource { Loop = true, Clip = Music });

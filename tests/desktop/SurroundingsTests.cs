@@ -19,7 +19,7 @@ public sealed class SurroundingsTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_is_refused_and_the_first_plays_on_without_a_sound_device()
+    public void A_second_copy_is_refused_and_the_first_plays_on_without_a_sound_device_and_logs_that()
     {
         using var first = Launch(new() { ["ALSOFT_DRIVERS"] = "no-such-driver" });
         first.WaitFor(() => File.Exists(InData("attribution.log")), () => "the level does not start");
@@ -30,6 +30,7 @@ public sealed class SurroundingsTests : IDisposable
         Assert.Contains(data.FullName, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(0, first.WaitForExit(signal: "TERM").Code);
         Assert.Contains("totalcoin", File.ReadAllText(InData("prefs.json")));
+        Assert.Contains("There is no sound device", File.ReadAllText(InData("game.log")));
     }
 
     [Fact]

@@ -1,11 +1,14 @@
+using System.Diagnostics;
+
 namespace Corvel.Desktop;
 
 /// <summary>
 /// Plays a mixer on the sound device from a thread of its own, a few milliseconds at a time, so that the sound goes on evenly
-/// while the window's thread is busy loading a level or opening a screen. It outlives its device: when the device goes, the
-/// mixer is held until the system's default device can be opened in its place.
+/// while the window's thread is busy loading a level or opening a screen. It outlives its device: while there is none, from the
+/// start or once it has gone, the mixer is held until the system's default device can be opened.
 /// </summary>
-internal sealed class SoundStream(ISoundDevice device, Mixer mixer, TimeProvider time) : IDisposable
+/// <param name="open">Opens the system's default device, or gives null while there is none; called on the stream's thread.</param>
+internal sealed class SoundStream(Func<ISoundDevice?> open, Mixer mixer, TimeProvider time) : IDisposable
 {
     /// <summary>8 ms a buffer, and four of them queued: about 32 ms from a voice's start to the speaker.</summary>
     public const int BufferFrames = Synthesiser.SampleRate / 125;
@@ -21,13 +24,20 @@ internal sealed class SoundStream(ISoundDevice device, Mixer mixer, TimeProvider
     /// </summary>
     private const int SilenceAtEnd = 12;
 
-    /// <summary>The longest that the closing fade may keep the game from ending, should the device stall.</summary>
+    /// <summary>The longest that the closing fade may take, should the device stall.</summary>
+    private static readonly TimeSpan LongestFade = TimeSpan.FromSeconds(0.2);
+
+    /// <summary>
+    /// The longest that closing the sound may keep the game from ending. A sound server that hangs holds the library for as long as
+    /// the server's own time-out, half a minute; the game does not wait so long, and leaves what is still undone to end with it.
+    /// </summary>
     private static readonly TimeSpan LongestEnding = TimeSpan.FromSeconds(0.25);
 
     private readonly float[] mixed = new float[2 * BufferFrames];
     private readonly short[] quantised = new short[2 * BufferFrames];
     private Thread? thread;
-    private bool isLost;
+    private ISoundDevice? device;
+    private bool isLost, hasLooked, isClosed;
     private long nextTry;
     private long endingSince;
     private int filledSinceEnding;
@@ -68,11 +78,26 @@ internal sealed class SoundStream(ISoundDevice device, Mixer mixer, TimeProvider
         isEnding = true;
     }
 
+    /// <summary>Fades the sound out and closes the device, or leaves them once <see cref="LongestEnding"/> has passed.</summary>
     public void Dispose()
     {
+        if (isClosed) return;
+        isClosed = true;
         End();
-        thread?.Join();
-        device.Dispose();
+
+        // In real time, as the threads take it. A thread stuck in the library still holds the device, which must not close under it.
+        var ending = Stopwatch.StartNew();
+        if (thread?.Join(LongestEnding) == false)
+        {
+            Log.Warning("The sound device did not stop in time, so the game ends without it.");
+            return;
+        }
+
+        if (device is not { } held) return;
+        var closing = new Thread(held.Dispose) { Name = "Sound closing", IsBackground = true };
+        closing.Start();
+        var left = LongestEnding > ending.Elapsed ? LongestEnding - ending.Elapsed : TimeSpan.Zero;
+        if (!closing.Join(left)) Log.Warning("The sound device did not close in time, so the game ends without it.");
     }
 
     private void Feed()
@@ -84,13 +109,14 @@ internal sealed class SoundStream(ISoundDevice device, Mixer mixer, TimeProvider
     {
         // Each buffer filled since the fade began holds the fade or the silence after it: once one more than the queue has been
         // filled, the device has taken the fade whole.
-        if (isEnding && (isLost || filledSinceEnding > Buffers + SilenceAtEnd || time.GetElapsedTime(endingSince) > LongestEnding))
+        if (isEnding && (isLost || filledSinceEnding > Buffers + SilenceAtEnd || time.GetElapsedTime(endingSince) > LongestFade))
         {
             return false;
         }
 
+        if (!hasLooked) LookFirst();
         if (isLost) return LookForDevice();
-        if (!device.IsConnected)
+        if (!device!.IsConnected)
         {
             Lose();
             return true;
@@ -113,15 +139,27 @@ internal sealed class SoundStream(ISoundDevice device, Mixer mixer, TimeProvider
         Log.Warning("The sound device has gone, so the game is silent until there is one again.");
         (isLost, nextTry) = (true, time.GetTimestamp());
         mixer.SetHeld(true);
-        device.Stop();
+        device!.Stop();
+    }
+
+    /// <summary>With no device at the start, the game is silent as after a loss, and looks for one as often.</summary>
+    private void LookFirst()
+    {
+        hasLooked = true;
+        if ((device = open()) is not null) return;
+        Log.Warning("There is no sound device, so the game is silent until there is one.");
+        (isLost, nextTry) = (true, time.GetTimestamp() + (long)(RetryEvery.TotalSeconds * time.TimestampFrequency));
+        mixer.SetHeld(true);
     }
 
     private bool LookForDevice()
     {
         if (time.GetTimestamp() < nextTry) return true;
         nextTry = time.GetTimestamp() + (long)(RetryEvery.TotalSeconds * time.TimestampFrequency);
-        if (!device.TryReopen()) return true;
-        Log.Warning("The sound goes on, on the system's default device.");
+        var isFirst = device is null;
+        var isFound = isFirst ? (device = open()) is not null : device!.TryReopen();
+        if (!isFound) return true;
+        Log.Warning(isFirst ? "There is a sound device now, so the game plays its sound." : "The sound goes on, on the system's default device.");
         isLost = false;
         mixer.SetHeld(false);
         return true;
@@ -135,6 +173,6 @@ internal sealed class SoundStream(ISoundDevice device, Mixer mixer, TimeProvider
             quantised[i] = (short)Math.Clamp(MathF.Round(mixed[i] * short.MaxValue), -short.MaxValue, short.MaxValue);
         }
 
-        device.Queue(quantised);
+        device!.Queue(quantised);
     }
 }

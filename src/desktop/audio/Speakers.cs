@@ -3,18 +3,12 @@ namespace Corvel.Desktop;
 /// <summary>Plays a world's sound on the computer's sound device, through a mixer of the game's own.</summary>
 internal sealed class Speakers(Mixer mixer, SoundStream stream) : IAudioOutput, IDisposable
 {
-    /// <summary>Gives the world speakers. Without a sound device it gets none, and plays on in silence.</summary>
+    /// <summary>Gives the world speakers. While there is no sound device it plays on in silence, and looks for one.</summary>
     public static void Connect(World world)
     {
         Alsa.Hush();
-        if (OpenAlDevice.Open(SoundStream.Buffers) is not { } device)
-        {
-            Log.Info("There is no sound device, so the game is silent.");
-            return;
-        }
-
         var mixer = new Mixer(new SoundBank());
-        var stream = new SoundStream(device, mixer, TimeProvider.System);
+        var stream = new SoundStream(() => OpenAlDevice.Open(SoundStream.Buffers), mixer, TimeProvider.System);
         Connect(world, mixer, stream);
         stream.Start();
     }
