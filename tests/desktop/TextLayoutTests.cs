@@ -102,6 +102,10 @@ public sealed class TextLayoutTests
     [InlineData("محمد 2024", "2024|محمد")]
     [InlineData("Ann محمد Bob!", "Ann|محمد|Bob!")]
     [InlineData("<color=red>שלום</color> עולם", "עולם|שלום")]
+    [InlineData("Dana (דנה) 2", "Dana|(|דנה|)|2")]
+    [InlineData("ابج book(s)", "book(s)|ابج")]
+    [InlineData("דנה x²", "x²|דנה")]
+    [InlineData("דנה (x) [י]", "[י]|)|x|(|דנה")]
     public void Right_to_left_words_run_right_to_left_and_what_runs_left_to_right_inside_them_keeps_its_order(string text, string order)
     {
         SkipUnlessSomeFaceHas(text);

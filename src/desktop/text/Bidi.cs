@@ -1,59 +1,66 @@
-using System.Globalization;
 using System.Text;
-using HarfBuzzSharp;
+using static Corvel.Desktop.BidiClass;
 
 namespace Corvel.Desktop;
 
 /// <summary>
 /// Which way each letter of a paragraph runs, and in what order a line's stretches are shown, by the Unicode bidirectional
-/// algorithm at the level of a paragraph: a name in Hebrew or Arabic reads right to left, and a number or a Latin word inside
-/// it keeps its own order. Explicit embeddings, overrides and isolates are not obeyed; <see cref="Lettering.Printable"/> shows
-/// them as question marks, so a label never hides what they would do.
+/// algorithm for a paragraph: a name in Hebrew or Arabic reads right to left, a number or a Latin word inside it keeps its own
+/// order, and brackets stay around what they hold. The classes and bracket pairs are Unicode's, in <see cref="BidiTables"/>.
 /// </summary>
 internal static class Bidi
 {
-    private enum Kind : byte
-    {
-        Left, Right, Arabic, EuropeanNumber, EuropeanSeparator, EuropeanTerminator, ArabicNumber, CommonSeparator, Mark, Space,
-        Other,
-    }
+    /// <summary>How deep embeddings and isolates may nest; those beyond it are not obeyed.</summary>
+    private const int MaxDepth = 125;
 
-    /// <summary>Whether any letter of the text could run right to left, and so whether its levels need working out at all.</summary>
-    public static bool MayRunRightToLeft(ReadOnlySpan<char> text)
+    /// <summary>
+    /// Whether any letter of the text could run right to left, and so whether its levels need working out at all: no character
+    /// below the Hebrew block is right to left, an Arabic number or a direction format.
+    /// </summary>
+    public static bool MayRunRightToLeft(ReadOnlySpan<char> text) => text.ContainsAnyExceptInRange('\0', '\u058F');
+
+    /// <summary>
+    /// The embedding level of each UTF-16 unit of a paragraph, even running left to right and odd right to left, with its own level
+    /// taken from its first strong letter.
+    /// </summary>
+    public static byte[] Levels(ReadOnlySpan<char> paragraph, out byte paragraphLevel) => Levels(paragraph, null, out paragraphLevel);
+
+    /// <param name="paragraph">Text without a line end, or whose line ends each end a paragraph of the same level.</param>
+    /// <param name="given">The paragraph's level, 0 or 1; none to take it from the first strong letter.</param>
+    /// <param name="paragraphLevel">The level that was given or found.</param>
+    public static byte[] Levels(ReadOnlySpan<char> paragraph, byte? given, out byte paragraphLevel)
     {
-        foreach (var letter in text)
+        var (letters, units) = Decode(paragraph);
+        var classes = Array.ConvertAll(letters, BidiTables.ClassOf);
+        var matchingEnd = MatchIsolates(classes);
+        paragraphLevel = given ?? FirstStrong(classes, 0, classes.Length, matchingEnd) ?? 0;
+
+        var types = (BidiClass[])classes.Clone();
+        var levels = Explicit(classes, types, matchingEnd, paragraphLevel);
+        foreach (var sequence in BidiSequence.All(classes, levels, matchingEnd, paragraphLevel))
         {
-            if (letter >= 0x0590) return true;
+            sequence.Resolve(letters, classes, types, levels);
         }
 
-        return false;
-    }
-
-    /// <summary>The embedding level of each UTF-16 unit of a paragraph: even runs left to right, odd right to left.</summary>
-    public static byte[] Levels(ReadOnlySpan<char> paragraph, out byte paragraphLevel)
-    {
-        var kinds = KindsOf(paragraph);
-        paragraphLevel = (byte)(Array.Find(kinds, IsStrong) is Kind.Right or Kind.Arabic ? 1 : 0);
-        var outside = paragraphLevel == 1 ? Kind.Right : Kind.Left;
-        ResolveWeak(kinds, outside);
-        ResolveNeutral(kinds, outside, paragraphLevel);
-
-        var levels = new byte[kinds.Length];
-        for (var i = 0; i < kinds.Length; i++)
+        // What X9 takes out keeps the level before it, so that it stays with the letter that it joins or follows.
+        for (var i = 0; i < classes.Length; i++)
         {
-            levels[i] = (paragraphLevel, kinds[i]) switch
-            {
-                (0, Kind.Right) => 1,
-                (0, Kind.EuropeanNumber or Kind.ArabicNumber) => 2,
-                (1, Kind.Left or Kind.EuropeanNumber or Kind.ArabicNumber) => 2,
-                _ => paragraphLevel,
-            };
+            if (IsRemoved(classes[i])) levels[i] = i > 0 ? levels[i - 1] : paragraphLevel;
         }
 
-        return levels;
+        ResetEnds(classes, levels, paragraphLevel);
+
+        var unitLevels = new byte[paragraph.Length];
+        for (var i = 0; i < letters.Length; i++)
+        {
+            var end = i + 1 < units.Length ? units[i + 1] : paragraph.Length;
+            unitLevels.AsSpan(units[i], end - units[i]).Fill(levels[i]);
+        }
+
+        return unitLevels;
     }
 
-    /// <summary>Where each of a line's stretches stands from the left, given their levels in the order they were written.</summary>
+    /// <summary>Where each of a line's stretches stands from the left, given their levels in the order they were written (L2).</summary>
     public static int[] VisualOrder(IReadOnlyList<byte> levels)
     {
         var order = Enumerable.Range(0, levels.Count).ToArray();
@@ -74,110 +81,161 @@ internal static class Bidi
         return order;
     }
 
-    private static Kind[] KindsOf(ReadOnlySpan<char> text)
+    /// <summary>Embeddings, overrides, their end and boundary neutrals, which X9 takes out before the rules that follow.</summary>
+    public static bool IsRemoved(BidiClass type) => type is BN or LRE or RLE or LRO or RLO or PDF;
+
+    public static bool IsIsolateStart(BidiClass type) => type is LRI or RLI or FSI;
+
+    private static (int[] Letters, int[] Units) Decode(ReadOnlySpan<char> text)
     {
-        var kinds = new Kind[text.Length];
+        var (letters, units) = (new List<int>(text.Length), new List<int>(text.Length));
         for (var i = 0; i < text.Length;)
         {
             Rune.DecodeFromUtf16(text[i..], out var letter, out var length);
-            kinds.AsSpan(i, length).Fill(KindOf(letter.Value));
+            letters.Add(letter.Value);
+            units.Add(i);
             i += length;
         }
 
-        return kinds;
+        return ([.. letters], [.. units]);
     }
 
-    private static Kind KindOf(int letter)
+    /// <summary>For each isolate's start, where its end stands, or -1 if it has none before the paragraph ends (BD9).</summary>
+    private static int[] MatchIsolates(BidiClass[] classes)
     {
-        switch (letter)
+        var matching = new int[classes.Length];
+        Array.Fill(matching, -1);
+        var open = new Stack<int>();
+        for (var i = 0; i < classes.Length; i++)
         {
-            case 0x200E: return Kind.Left;
-            case 0x200F: return Kind.Right;
-            case 0x061C: return Kind.Arabic;
-            case >= '0' and <= '9' or >= 0x06F0 and <= 0x06F9 or >= 0x2070 and <= 0x2079 or >= 0x2080 and <= 0x2089:
-                return Kind.EuropeanNumber;
-            case >= 0x0660 and <= 0x0669 or 0x066B or 0x066C: return Kind.ArabicNumber;
-            case '+' or '-' or 0x2212: return Kind.EuropeanSeparator;
-            case '#' or '$' or '%' or 0x00B0 or 0x2030 or 0x066A: return Kind.EuropeanTerminator;
-            case ',' or '.' or '/' or ':' or 0x00A0 or 0x060C: return Kind.CommonSeparator;
+            if (IsIsolateStart(classes[i])) open.Push(i);
+            else if (classes[i] == PDI && open.Count > 0) matching[open.Pop()] = i;
+            else if (classes[i] == B) open.Clear();
         }
 
-        var category = CharUnicodeInfo.GetUnicodeCategory(letter);
-        if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format) return Kind.Mark;
-        if (category == UnicodeCategory.CurrencySymbol) return Kind.EuropeanTerminator;
-        if (category is UnicodeCategory.SpaceSeparator or UnicodeCategory.Control) return Kind.Space;
-        var script = UnicodeFunctions.Default.GetScript(letter);
-        if (script.HorizontalDirection == Direction.RightToLeft)
-        {
-            return script == Script.Arabic || script == Script.Syriac || script == Script.Thaana ? Kind.Arabic : Kind.Right;
-        }
-
-        return category is UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter or UnicodeCategory.TitlecaseLetter
-            or UnicodeCategory.ModifierLetter or UnicodeCategory.OtherLetter or UnicodeCategory.SpacingCombiningMark
-            or UnicodeCategory.DecimalDigitNumber or UnicodeCategory.LetterNumber ? Kind.Left : Kind.Other;
+        return matching;
     }
 
-    private static bool IsStrong(Kind kind) => kind is Kind.Left or Kind.Right or Kind.Arabic;
-
-    /// <summary>Marks, numbers and the separators and signs about them (rules W1 to W7).</summary>
-    private static void ResolveWeak(Kind[] kinds, Kind outside)
+    /// <summary>The level that the first strong letter in a stretch gives, skipping what isolates hold (P2, P3); none if none.</summary>
+    private static byte? FirstStrong(BidiClass[] classes, int start, int end, int[] matchingEnd)
     {
-        var (before, strong) = (outside, outside);
-        for (var i = 0; i < kinds.Length; i++)
+        for (var i = start; i < end; i++)
         {
-            // A mark, or an invisible format character, goes the way of what it follows.
-            if (kinds[i] == Kind.Mark) kinds[i] = before;
-            if (IsStrong(kinds[i])) strong = kinds[i];
-            else if (kinds[i] == Kind.EuropeanNumber && strong == Kind.Arabic) kinds[i] = Kind.ArabicNumber;
-            before = kinds[i];
+            switch (classes[i])
+            {
+                case L: return 0;
+                case R or AL: return 1;
+                case B: return null;
+                case LRI or RLI or FSI:
+                    if (matchingEnd[i] < 0) return null;
+                    i = matchingEnd[i];
+                    break;
+            }
         }
 
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            if (kinds[i] == Kind.Arabic) kinds[i] = Kind.Right;
-        }
-
-        for (var i = 1; i + 1 < kinds.Length; i++)
-        {
-            var (left, right) = (kinds[i - 1], kinds[i + 1]);
-            if (left != right || left is not (Kind.EuropeanNumber or Kind.ArabicNumber)) continue;
-            if (kinds[i] == Kind.CommonSeparator || (kinds[i] == Kind.EuropeanSeparator && left == Kind.EuropeanNumber)) kinds[i] = left;
-        }
-
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            if (kinds[i] != Kind.EuropeanTerminator) continue;
-            var end = i;
-            while (end < kinds.Length && kinds[end] == Kind.EuropeanTerminator) end++;
-            var number = (i > 0 && kinds[i - 1] == Kind.EuropeanNumber) || (end < kinds.Length && kinds[end] == Kind.EuropeanNumber);
-            kinds.AsSpan(i, end - i).Fill(number ? Kind.EuropeanNumber : Kind.Other);
-            i = end - 1;
-        }
-
-        strong = outside;
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            if (kinds[i] is Kind.EuropeanSeparator or Kind.CommonSeparator) kinds[i] = Kind.Other;
-            if (kinds[i] is Kind.Left or Kind.Right) strong = kinds[i];
-            else if (kinds[i] == Kind.EuropeanNumber && strong == Kind.Left) kinds[i] = Kind.Left;
-        }
+        return null;
     }
 
-    /// <summary>Spaces and punctuation take the way of the text on both sides when it agrees, else the paragraph's (N1, N2).</summary>
-    private static void ResolveNeutral(Kind[] kinds, Kind outside, byte paragraphLevel)
+    /// <summary>
+    /// The levels that embeddings, overrides and isolates give (X1 to X8), and the classes that overrides set in
+    /// <paramref name="types"/>.
+    /// </summary>
+    private static byte[] Explicit(BidiClass[] classes, BidiClass[] types, int[] matchingEnd, byte paragraphLevel)
     {
-        for (var i = 0; i < kinds.Length; i++)
+        var levels = new byte[classes.Length];
+        var stack = new Stack<(byte Level, BidiClass Override, bool Isolate)>();
+        stack.Push((paragraphLevel, ON, false));
+        var (overflowIsolates, overflowEmbeddings, validIsolates) = (0, 0, 0);
+        for (var i = 0; i < classes.Length; i++)
         {
-            if (kinds[i] is not (Kind.Space or Kind.Other)) continue;
-            var end = i;
-            while (end < kinds.Length && kinds[end] is Kind.Space or Kind.Other) end++;
-            var before = i > 0 ? Way(kinds[i - 1]) : outside;
-            var after = end < kinds.Length ? Way(kinds[end]) : outside;
-            kinds.AsSpan(i, end - i).Fill(before == after ? before : paragraphLevel == 1 ? Kind.Right : Kind.Left);
-            i = end - 1;
+            var type = classes[i];
+            var top = stack.Peek();
+            levels[i] = top.Level;
+            switch (type)
+            {
+                case RLE or LRE or RLO or LRO:
+                    var level = Next(top.Level, type is RLE or RLO);
+                    if (level <= MaxDepth && overflowIsolates == 0 && overflowEmbeddings == 0)
+                    {
+                        stack.Push((level, type switch { RLO => R, LRO => L, _ => ON }, false));
+                    }
+                    else if (overflowIsolates == 0)
+                    {
+                        overflowEmbeddings++;
+                    }
+
+                    break;
+                case RLI or LRI or FSI:
+                    if (top.Override != ON) types[i] = top.Override;
+                    var end = matchingEnd[i] >= 0 ? matchingEnd[i] : classes.Length;
+                    var rightToLeft = type == RLI || (type == FSI && FirstStrong(classes, i + 1, end, matchingEnd) == 1);
+                    level = Next(top.Level, rightToLeft);
+                    if (level <= MaxDepth && overflowIsolates == 0 && overflowEmbeddings == 0)
+                    {
+                        validIsolates++;
+                        stack.Push((level, ON, true));
+                    }
+                    else
+                    {
+                        overflowIsolates++;
+                    }
+
+                    break;
+                case PDI:
+                    if (overflowIsolates > 0)
+                    {
+                        overflowIsolates--;
+                    }
+                    else if (validIsolates > 0)
+                    {
+                        overflowEmbeddings = 0;
+                        while (!stack.Peek().Isolate) stack.Pop();
+                        stack.Pop();
+                        validIsolates--;
+                    }
+
+                    top = stack.Peek();
+                    levels[i] = top.Level;
+                    if (top.Override != ON) types[i] = top.Override;
+                    break;
+                case PDF:
+                    if (overflowIsolates > 0) break;
+                    if (overflowEmbeddings > 0) overflowEmbeddings--;
+                    else if (!top.Isolate && stack.Count >= 2) stack.Pop();
+                    break;
+                case B:
+                    // The end of a paragraph ends every embedding in it (X8).
+                    levels[i] = paragraphLevel;
+                    stack.Clear();
+                    stack.Push((paragraphLevel, ON, false));
+                    (overflowIsolates, overflowEmbeddings, validIsolates) = (0, 0, 0);
+                    break;
+                case BN:
+                    break;
+                default:
+                    if (top.Override != ON) types[i] = top.Override;
+                    break;
+            }
         }
 
-        // Numbers count as right to left beside neutrals.
-        static Kind Way(Kind kind) => kind is Kind.EuropeanNumber or Kind.ArabicNumber ? Kind.Right : kind;
+        return levels;
+
+        static byte Next(byte level, bool odd) => (byte)(odd ? (level + 1) | 1 : (level + 2) & ~1);
+    }
+
+    /// <summary>
+    /// Segment and paragraph separators, and the spaces and isolate marks before them or at the end, go back to the paragraph's
+    /// level (L1), so that spaces at the end of a line stay at its end.
+    /// </summary>
+    private static void ResetEnds(BidiClass[] classes, byte[] levels, byte paragraphLevel)
+    {
+        var atEnd = true;
+        for (var i = classes.Length - 1; i >= 0; i--)
+        {
+            var type = classes[i];
+            if (type is S or B) atEnd = true;
+            else if (!(type is WS or LRI or RLI or FSI or PDI || IsRemoved(type))) atEnd = false;
+            if (atEnd) levels[i] = paragraphLevel;
+        }
     }
 }
