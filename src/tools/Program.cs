@@ -11,6 +11,7 @@ var tools = new RootCommand("Tools for making and testing Corvel Hero.")
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
+    TextCommand.Create(),
 };
 
 try

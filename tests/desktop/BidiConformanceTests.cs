@@ -119,6 +119,17 @@ public sealed class BidiConformanceTests
         tally.Check(700_000);
     }
 
+    [Theory]
+    [InlineData("abc", "0 1 2")]
+    [InlineData("Dana (דנה) 2", "0 1 2 3 4 5 8 7 6 9 10 11")]
+    [InlineData("ابج book(s)", "4 5 6 7 8 9 10 3 2 1 0")]
+    [InlineData("😀 דנה 12", "6 7 5 4 3 2 1 0")]
+    [InlineData("", "")]
+    public void A_line_gives_the_places_of_its_code_points_from_the_left(string line, string order)
+    {
+        Assert.Equal(order, string.Join(' ', Bidi.LetterOrder(line)));
+    }
+
     /// <summary>
     /// The paragraph's level, each letter's level, "x" for those that the algorithm takes out, and the places of the others from
     /// the left, as the conformance files write them.

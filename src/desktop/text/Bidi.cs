@@ -60,6 +60,18 @@ internal static class Bidi
         return unitLevels;
     }
 
+    /// <summary>
+    /// The places of a line's code points, from the left, as a label orders them; what the algorithm takes out, as a joiner, stands
+    /// beside the letter before it.
+    /// </summary>
+    public static int[] LetterOrder(string line)
+    {
+        var levels = MayRunRightToLeft(line) ? Levels(line, out _) : new byte[line.Length];
+        var letterLevels = new List<byte>(line.Length);
+        for (var i = 0; i < line.Length; i += char.IsSurrogatePair(line, i) ? 2 : 1) letterLevels.Add(levels[i]);
+        return VisualOrder(letterLevels);
+    }
+
     /// <summary>Where each of a line's stretches stands from the left, given their levels in the order they were written (L2).</summary>
     public static int[] VisualOrder(IReadOnlyList<byte> levels)
     {
