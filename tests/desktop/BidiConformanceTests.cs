@@ -138,6 +138,8 @@ public sealed class BidiConformanceTests
     {
         var text = string.Concat(letters.Select(char.ConvertFromUtf32));
         var unitLevels = Bidi.Levels(text, given, out var paragraphLevel);
+        // Labels skip the algorithm for text that it would leave all at level 0.
+        if (given is null && !Bidi.MayRunRightToLeft(text)) Assert.All(unitLevels, level => Assert.Equal(0, level));
         var (levels, kept) = (new List<string>(), new List<int>());
         for (var (i, unit) = (0, 0); i < letters.Length; unit += char.ConvertFromUtf32(letters[i]).Length, i++)
         {

@@ -14,10 +14,21 @@ internal static class Bidi
     private const int MaxDepth = 125;
 
     /// <summary>
-    /// Whether any letter of the text could run right to left, and so whether its levels need working out at all: no character
-    /// below the Hebrew block is right to left, an Arabic number or a direction format.
+    /// Whether any letter of the text could run right to left, and so whether its levels need working out at all. Without a
+    /// right-to-left letter, an Arabic number or an embedding, override or isolate every level is 0; and no character below the
+    /// Hebrew block is one of those.
     /// </summary>
-    public static bool MayRunRightToLeft(ReadOnlySpan<char> text) => text.ContainsAnyExceptInRange('\0', '\u058F');
+    public static bool MayRunRightToLeft(ReadOnlySpan<char> text)
+    {
+        if (!text.ContainsAnyExceptInRange('\0', '\u058F')) return false;
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if (letter.Value < 0x0590) continue;
+            if (BidiTables.ClassOf(letter.Value) is R or AL or AN or LRE or RLE or LRO or RLO or LRI or RLI or FSI) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// The embedding level of each UTF-16 unit of a paragraph, even running left to right and odd right to left, with its own level
@@ -25,6 +36,7 @@ internal static class Bidi
     /// </summary>
     public static byte[] Levels(ReadOnlySpan<char> paragraph, out byte paragraphLevel) => Levels(paragraph, null, out paragraphLevel);
 
+    /// <summary>The embedding level of each UTF-16 unit of a paragraph, at a level given or found.</summary>
     /// <param name="paragraph">Text without a line end, or whose line ends each end a paragraph of the same level.</param>
     /// <param name="given">The paragraph's level, 0 or 1; none to take it from the first strong letter.</param>
     /// <param name="paragraphLevel">The level that was given or found.</param>
