@@ -15,8 +15,10 @@ internal readonly record struct RankKey(long Value, long Arrival)
 /// <summary>
 /// Cuts each board into runs of neighbouring rows and counts the rows of each run, so that a position is found by adding up a
 /// few thousand counts in place of stepping over every row before it. A block starts at its key, which need not be a row's,
-/// and ends where the next one starts; the first starts at <see cref="RankKey.Top"/>. A submission changes at most two counts.
-/// A block that grows past twice its size is split in two, and one that shrinks below a quarter joins the one before it.
+/// and ends where the next one starts; the first starts at <see cref="RankKey.Top"/>. The database's triggers keep the counts
+/// (see <see cref="BlockCounts"/>), and a change of a row changes at most two. A block that grows past twice its size is split in
+/// two, and one that shrinks below a quarter joins the one before it: after a submission for the blocks it touched, and once a
+/// minute for all, as rows that other writers changed move the counts unseen.
 /// </summary>
 internal sealed class RankBlocks(Database database, int rows)
 {
@@ -26,13 +28,16 @@ internal sealed class RankBlocks(Database database, int rows)
     public int Rows => rows;
 
     /// <summary>
-    /// Builds the blocks of every board from its rows, for a database whose scores came before the blocks. The first row of a
-    /// block is at a multiple of <paramref name="size"/>, and the first block of a board starts at the top.
+    /// Builds the blocks of every board from its rows, for a database whose counts may be missing or wrong. The first row of a
+    /// block is at a multiple of <paramref name="size"/>, and the first block of a board starts at the top. Blocks are emptied
+    /// before they are deleted, as the triggers that keep the counts let only empty ones go.
     /// </summary>
     public static string Rebuild(int size) => $"""
+        UPDATE score_blocks SET held = 0, size = 0;
         DELETE FROM score_blocks;
-        INSERT INTO score_blocks (board, value, arrival, size)
+        INSERT INTO score_blocks (board, value, arrival, size, held)
         SELECT board, CASE WHEN place = 0 THEN {RankKey.Top.Value} ELSE value END, CASE WHEN place = 0 THEN 0 ELSE arrival END,
+               CASE WHEN total - place < {size} THEN total - place ELSE {size} END,
                CASE WHEN total - place < {size} THEN total - place ELSE {size} END
         FROM (SELECT board, value, arrival, ROW_NUMBER() OVER (PARTITION BY board ORDER BY value DESC, arrival) - 1 AS place,
                      COUNT(*) OVER (PARTITION BY board) AS total
@@ -79,12 +84,14 @@ internal sealed class RankBlocks(Database database, int rows)
         ORDER BY value, arrival DESC LIMIT 1
         """;
 
+    private readonly Sweep sweep = new();
+
     /// <summary>The block that holds position <paramref name="start"/>, and how many of its rows come before it.</summary>
     public async Task<(RankKey Block, long Skip)?> Find(DbConnection connection, string board, long start)
     {
         // Read as far as needed only.
         await using var counts = await connection.ExecuteReaderAsync(
-            "SELECT value, arrival, CAST(size AS BIGINT) FROM score_blocks WHERE board = @board ORDER BY value DESC, arrival",
+            "SELECT value, arrival, CAST(held AS BIGINT) FROM score_blocks WHERE board = @board ORDER BY value DESC, arrival",
             new { board });
         for (var passed = 0L; await counts.ReadAsync();)
         {
@@ -95,33 +102,29 @@ internal sealed class RankBlocks(Database database, int rows)
         return null;
     }
 
-    /// <summary>Moves a row's count from the block of its old key to that of its new one, and gives both blocks' new counts.</summary>
-    public async Task<List<(RankKey Block, long Rows)>> Move(DbConnection connection, string board, RankKey? before, RankKey after)
+    /// <summary>The blocks that hold the keys, and their counts.</summary>
+    public static async Task<List<(RankKey Block, long Rows)>> Holders(DbConnection connection, string board, params RankKey[] keys)
     {
-        if (before is null)
-        {
-            await connection.ExecuteAsync(
-                "INSERT INTO score_blocks (board, value, arrival, size) VALUES (@board, @Value, @Arrival, 0) ON CONFLICT DO NOTHING",
-                new { board, RankKey.Top.Value, RankKey.Top.Arrival });
-        }
-
-        // Blocks are changed in the order of the board, so that two submissions that take the same two never wait on each other.
-        (RankKey Key, int Change)[] changes = before is not { } old ? [(after, 1)]
-            : old.Precedes(after) ? [(old, -1), (after, 1)]
-            : [(after, 1), (old, -1)];
-        var touched = new List<(RankKey, long)>(changes.Length);
-        foreach (var (key, change) in changes)
+        var found = new List<(RankKey, long)>(keys.Length);
+        foreach (var key in keys)
         {
             var (value, arrival, count) = await connection.QuerySingleAsync<(long, long, long)>(
-                $"""
-                UPDATE score_blocks SET size = size + @change
-                WHERE board = @board AND (value, arrival) = ({Holder})
-                RETURNING value, arrival, CAST(size AS BIGINT)
-                """,
-                new { board, key.Value, key.Arrival, change });
-            touched.Add((new RankKey(value, arrival), count));
+                $"SELECT value, arrival, CAST(held AS BIGINT) FROM score_blocks WHERE board = @board AND (value, arrival) = ({Holder})",
+                new { board, key.Value, key.Arrival });
+            found.Add((new RankKey(value, arrival), count));
         }
-        return touched;
+        return found;
+    }
+
+    /// <summary>Once a minute, balances the blocks of every board that have grown or shrunk too far.</summary>
+    public async Task BalanceAllWhenDue()
+    {
+        if (!sweep.IsDue(Environment.TickCount64)) return;
+        var strays = await database.Read(connection => connection.QueryAsync<(string Board, long Value, long Arrival, long Rows)>(
+            "SELECT board, value, arrival, CAST(held AS BIGINT) FROM score_blocks WHERE held > @most OR (held < @least AND value <> @Top)",
+            new { most = 2 * rows, least = rows / 4, Top = RankKey.Top.Value }));
+        foreach (var board in strays.GroupBy(block => block.Board))
+            await Balance(board.Key, [.. board.Select(block => (new RankKey(block.Value, block.Arrival), block.Rows))]);
     }
 
     /// <summary>Splits the blocks that have grown too large and merges those that have shrunk too far.</summary>
@@ -135,7 +138,7 @@ internal sealed class RankBlocks(Database database, int rows)
             foreach (var (block, _) in touched)
             {
                 var count = await connection.QuerySingleOrDefaultAsync<long?>(
-                    "SELECT CAST(size AS BIGINT) FROM score_blocks WHERE board = @board AND value = @Value AND arrival = @Arrival",
+                    "SELECT CAST(held AS BIGINT) FROM score_blocks WHERE board = @board AND value = @Value AND arrival = @Arrival",
                     new { board, block.Value, block.Arrival });
                 if (count is not { } current) continue;
                 if (current < rows / 4 && block != RankKey.Top) await Merge(connection, board, block, current);
@@ -149,7 +152,7 @@ internal sealed class RankBlocks(Database database, int rows)
     {
         var (value, arrival, before) = await connection.QuerySingleAsync<(long, long, long)>(
             """
-            SELECT value, arrival, CAST(size AS BIGINT) FROM score_blocks
+            SELECT value, arrival, CAST(held AS BIGINT) FROM score_blocks
             WHERE board = @board AND value >= @Value AND NOT (value = @Value AND arrival >= @Arrival)
             ORDER BY value, arrival DESC LIMIT 1
             """,
@@ -157,8 +160,10 @@ internal sealed class RankBlocks(Database database, int rows)
         var previous = new RankKey(value, arrival);
         await connection.ExecuteAsync(
             """
-            DELETE FROM score_blocks WHERE board = @board AND value = @Value AND arrival = @Arrival;
-            UPDATE score_blocks SET size = size + @count WHERE board = @board AND value = @previousValue AND arrival = @previousArrival
+            UPDATE score_blocks SET held = held + @count, size = held + @count
+            WHERE board = @board AND value = @previousValue AND arrival = @previousArrival;
+            UPDATE score_blocks SET held = 0, size = 0 WHERE board = @board AND value = @Value AND arrival = @Arrival;
+            DELETE FROM score_blocks WHERE board = @board AND value = @Value AND arrival = @Arrival
             """,
             new { board, block.Value, block.Arrival, count, previousValue = previous.Value, previousArrival = previous.Arrival });
         await Split(connection, board, previous, before + count);
@@ -174,8 +179,8 @@ internal sealed class RankBlocks(Database database, int rows)
             (row, _) => (row.GetInt64(0), row.GetInt64(1)), board, block, half, 1)).Single();
         await connection.ExecuteAsync(
             """
-            INSERT INTO score_blocks (board, value, arrival, size) VALUES (@board, @value, @arrival, @upper);
-            UPDATE score_blocks SET size = @half WHERE board = @board AND value = @blockValue AND arrival = @blockArrival
+            INSERT INTO score_blocks (board, value, arrival, size, held) VALUES (@board, @value, @arrival, @upper, @upper);
+            UPDATE score_blocks SET held = @half, size = @half WHERE board = @board AND value = @blockValue AND arrival = @blockArrival
             """,
             new { board, value, arrival, upper = count - half, half, blockValue = block.Value, blockArrival = block.Arrival });
         await Split(connection, board, block, half);

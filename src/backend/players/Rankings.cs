@@ -43,23 +43,26 @@ public sealed class Rankings
             var after = Key(await results.ReadAsync<(long Value, long Arrival)>());
             var boards = await results.ReadSingleAsync<int>();
             Limits.Require(boards <= Limits.BoardsPerPlayer, $"A player can be on at most {Limits.BoardsPerPlayer} leaderboards.");
-            return after is { } moved ? await blocks.Move(connection, board, before, moved) : [];
+            // The triggers have moved the row's count; the blocks that it left and joined may now want balancing.
+            return after is { } moved ? await RankBlocks.Holders(connection, board, before is { } old ? [old, moved] : [moved]) : [];
         });
         await blocks.Balance(board, touched);
+        await blocks.BalanceAllWhenDue();
     }
 
     /// <summary>The rows from position <paramref name="start"/> on; a larger count than a page holds gives a full page.</summary>
-    public Task<Leaderboard> Page(string board, int start, int count)
+    public async Task<Leaderboard> Page(string board, int start, int count)
     {
         RequireBoardName(board);
         Limits.Require(start >= 0 && count >= 0, "The start and the count cannot be negative.");
         count = Math.Min(count, Limits.RowsPerPage);
-        if (count == 0) return Task.FromResult(new Leaderboard([]));
+        await blocks.BalanceAllWhenDue();
+        if (count == 0) return new Leaderboard([]);
         // The first pages are no further from the top than a block's rows are from its start, so they skip the blocks.
-        if (start < blocks.Rows) return database.Read(connection => PageFrom(connection, board, RankKey.Top, start, count, start));
+        if (start < blocks.Rows) return await database.Read(connection => PageFrom(connection, board, RankKey.Top, start, count, start));
 
         // The counts and the rows must be of one moment, or a row moving meanwhile would shift the page by one.
-        return database.ReadSnapshot(async connection => await blocks.Find(connection, board, start) is var (block, skip)
+        return await database.ReadSnapshot(async connection => await blocks.Find(connection, board, start) is var (block, skip)
             ? await PageFrom(connection, board, block, skip, count, start)
             : new Leaderboard([]));
     }

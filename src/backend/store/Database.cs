@@ -40,10 +40,16 @@ public abstract class Database : IDisposable
     internal virtual string BoardLock => "";
 
     /// <summary>
-    /// Makes the tables that the database lacks, given the dialect's type for a key that counts up by itself, and the blocks of its
-    /// boards where it had none, as the scores of a database made before the blocks have none. Times are Unix milliseconds.
+    /// Makes the tables that the database lacks, given the dialect's type for a key that counts up by itself. Given the dialect's
+    /// <paramref name="counting"/>, where the database has no triggers to count the blocks, it also counts them afresh, as those
+    /// of a database made before the triggers may be missing or wrong. Times are Unix milliseconds.
     /// </summary>
-    private protected static string Schema(string counterKey, bool hadBlocks) => $"""
+    /// <param name="Before">What keeps others from changing the scores until the triggers are in, and gives <c>score_blocks</c>
+    /// the column <c>held</c> where it lacks it.</param>
+    /// <param name="Triggers">The triggers of <see cref="BlockCounts"/>.</param>
+    private protected sealed record Counting(string Before, string Triggers);
+
+    private protected static string Schema(string counterKey, Counting? counting) => $"""
         CREATE TABLE IF NOT EXISTS players (
             id           TEXT PRIMARY KEY,
             login_hash   TEXT NOT NULL UNIQUE,
@@ -81,10 +87,9 @@ public abstract class Database : IDisposable
             board   TEXT NOT NULL,
             value   BIGINT NOT NULL,
             arrival BIGINT NOT NULL,
-            size    INTEGER NOT NULL);
+            size    INTEGER NOT NULL,
+            held    INTEGER);
         CREATE UNIQUE INDEX IF NOT EXISTS score_blocks_by_rank ON score_blocks (board, value DESC, arrival);
-        -- Holding the sizes too, it gives them without a visit to the table for each block.
-        CREATE INDEX IF NOT EXISTS score_blocks_counted ON score_blocks (board, value DESC, arrival, size);
 
         CREATE TABLE IF NOT EXISTS player_fields (
             player_id TEXT NOT NULL,
@@ -100,6 +105,13 @@ public abstract class Database : IDisposable
             PRIMARY KEY (kind, subject));
         CREATE INDEX IF NOT EXISTS allowances_by_end ON allowances (period_end);
 
-        {(hadBlocks ? "" : RankBlocks.Rebuild(RankBlocks.DefaultRows))}
+        {(counting is not var (before, triggers) ? "" : $"""
+            {before}
+            DROP INDEX IF EXISTS score_blocks_counted;
+            -- Holding the counts too, it gives them without a visit to the table for each block.
+            CREATE INDEX IF NOT EXISTS score_blocks_held ON score_blocks (board, value DESC, arrival, held);
+            {RankBlocks.Rebuild(RankBlocks.DefaultRows)}
+            {triggers}
+            """)}
         """;
 }

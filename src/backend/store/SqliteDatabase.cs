@@ -27,8 +27,14 @@ internal sealed class SqliteDatabase : Database
         {
             writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             writer.Execute("BEGIN IMMEDIATE");
-            var hadBlocks = writer.ExecuteScalar<bool>("SELECT COUNT(*) > 0 FROM sqlite_master WHERE name = 'score_blocks'");
-            writer.Execute($"{Schema("INTEGER PRIMARY KEY", hadBlocks)} COMMIT");
+            var (counted, addHeld) = writer.QuerySingle<(bool, bool)>(
+                """
+                SELECT EXISTS (SELECT 1 FROM sqlite_master WHERE type = 'trigger' AND name = 'scores_counted_inserts'),
+                       EXISTS (SELECT 1 FROM sqlite_master WHERE name = 'score_blocks')
+                       AND NOT EXISTS (SELECT 1 FROM pragma_table_info('score_blocks') WHERE name = 'held')
+                """);
+            var counting = new Counting(addHeld ? "ALTER TABLE score_blocks ADD COLUMN held INTEGER;" : "", BlockCounts.Sqlite);
+            writer.Execute($"{Schema("INTEGER PRIMARY KEY", counted ? null : counting)} COMMIT");
         }
         catch (SqliteException)
         {

@@ -56,18 +56,22 @@ internal static class ServerBench
     private static Task<HttpResponseMessage> LogIn(HttpClient http) =>
         http.PostAsJsonAsync("login/custom", new CustomLoginRequest(Guid.NewGuid().ToString()), MessageJson.Format);
 
-    /// <summary>Fills the board behind the backend's back, and leaves the server to count its rows as it opens a database of old.</summary>
+    /// <summary>
+    /// Fills the board behind the backend's back, in a database made as one of old, with neither the blocks nor the triggers that
+    /// count them, and leaves the server to count its rows as it opens it.
+    /// </summary>
     private static async Task Populate(string file)
     {
         using var database = Database.Open(file);
         await database.Write(connection => connection.ExecuteAsync(
             """
             PRAGMA cache_size = -400000;
+            DROP TRIGGER scores_counted_inserts; DROP TRIGGER scores_counted_deletes; DROP TRIGGER scores_counted_moves;
+            DROP TABLE score_blocks;
             WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < @Players)
             INSERT INTO players (id, login_hash, display_name)
             SELECT hex(randomblob(8)), hex(randomblob(21)), 'Player' || n || '_US' FROM numbers;
-            INSERT INTO scores (board, player_id, value) SELECT @Board, id, abs(random() % 5000) FROM players;
-            DROP TABLE score_blocks
+            INSERT INTO scores (board, player_id, value) SELECT @Board, id, abs(random() % 5000) FROM players
             """,
             new { Players, Board }));
     }
