@@ -99,15 +99,29 @@ public sealed class Deployment : IAsyncDisposable
     public string ConfigPath => Path.Combine(folder.FullName, "config.json");
 
     /// <summary>Moves to a new schema on the PostgreSQL server that the environment names, or skips the test.</summary>
-    public async Task UsePostgres()
+    public Task UsePostgres() => UsePostgres(Environment.GetEnvironmentVariable(PostgresVariable));
+
+    /// <summary>Moves to a new schema on the PostgreSQL server at <paramref name="address"/>, or skips the test where there is none.</summary>
+    /// <remarks>A test class that skips or fails here is never disposed, so its folder goes here.</remarks>
+    public async Task UsePostgres(string? address)
     {
-        var address = Environment.GetEnvironmentVariable(PostgresVariable);
-        Assert.SkipWhen(string.IsNullOrEmpty(address), $"Set {PostgresVariable} to the postgresql:// address of a scratch database.");
-        var schema = $"test_{Guid.NewGuid():N}";
-        using (var database = Database.Open(address!))
-            await database.Write(connection => connection.ExecuteAsync($"CREATE SCHEMA {schema}"));
-        Location = $"{address}{(address!.Contains('?') ? '&' : '?')}searchpath={schema}";
+        try
+        {
+            Assert.SkipWhen(string.IsNullOrEmpty(address), $"Set {PostgresVariable} to the postgresql:// address of a scratch database.");
+            var schema = $"test_{Guid.NewGuid():N}";
+            using (var database = Database.Open(address!))
+                await database.Write(connection => connection.ExecuteAsync($"CREATE SCHEMA {schema}"));
+            Location = $"{address}{(address!.Contains('?') ? '&' : '?')}searchpath={schema}";
+        }
+        catch
+        {
+            folder.Delete(recursive: true);
+            throw;
+        }
     }
+
+    /// <summary>The folder of the database file and the configuration.</summary>
+    public string Folder => folder.FullName;
 
     public IBackend InProcess() => Keep(new InProcessBackend(Open, ConfigPath));
 
@@ -137,7 +151,7 @@ public sealed class Deployment : IAsyncDisposable
         foreach (var server in servers)
             await server.DisposeAsync();
         resources.ForEach(resource => resource.Dispose());
-        folder.Delete(recursive: true);
+        if (Directory.Exists(folder.FullName)) folder.Delete(recursive: true);
     }
 
     /// <summary>How many rows <paramref name="table"/> has.</summary>
