@@ -40,16 +40,10 @@ public abstract class Database : IDisposable
     internal virtual string BoardLock => "";
 
     /// <summary>
-    /// Makes the tables that the database lacks, given the dialect's type for a key that counts up by itself. Given the dialect's
-    /// <paramref name="counting"/>, where the database has no triggers to count the blocks, it also counts them afresh, as those
-    /// of a database made before the triggers may be missing or wrong. Times are Unix milliseconds.
+    /// Makes the tables that the database lacks, given the dialect's type for a key that counts up by itself, but for the blocks
+    /// (see <see cref="Blocks"/>). Times are Unix milliseconds.
     /// </summary>
-    /// <param name="Before">What keeps others from changing the scores until the triggers are in, and gives <c>score_blocks</c>
-    /// the column <c>held</c> where it lacks it.</param>
-    /// <param name="Triggers">The triggers of <see cref="BlockCounts"/>.</param>
-    private protected sealed record Counting(string Before, string Triggers);
-
-    private protected static string Schema(string counterKey, Counting? counting) => $"""
+    private protected static string Schema(string counterKey) => $"""
         CREATE TABLE IF NOT EXISTS players (
             id           TEXT PRIMARY KEY,
             login_hash   TEXT NOT NULL UNIQUE,
@@ -83,14 +77,6 @@ public abstract class Database : IDisposable
             UNIQUE (player_id, board));
         CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (board, value DESC, arrival, player_id);
 
-        CREATE TABLE IF NOT EXISTS score_blocks (
-            board   TEXT NOT NULL,
-            value   BIGINT NOT NULL,
-            arrival BIGINT NOT NULL,
-            size    INTEGER NOT NULL,
-            held    INTEGER);
-        CREATE UNIQUE INDEX IF NOT EXISTS score_blocks_by_rank ON score_blocks (board, value DESC, arrival);
-
         CREATE TABLE IF NOT EXISTS player_fields (
             player_id TEXT NOT NULL,
             name      TEXT NOT NULL,
@@ -104,14 +90,32 @@ public abstract class Database : IDisposable
             used       INTEGER NOT NULL,
             PRIMARY KEY (kind, subject));
         CREATE INDEX IF NOT EXISTS allowances_by_end ON allowances (period_end);
+        """;
 
-        {(counting is not var (before, triggers) ? "" : $"""
-            {before}
-            DROP INDEX IF EXISTS score_blocks_counted;
-            -- Holding the counts too, it gives them without a visit to the table for each block.
-            CREATE INDEX IF NOT EXISTS score_blocks_held ON score_blocks (board, value DESC, arrival, held);
-            {RankBlocks.Rebuild(RankBlocks.DefaultRows)}
-            {triggers}
-            """)}
+    /// <param name="Locks">What keeps others from changing the scores until the triggers are in.</param>
+    /// <param name="AddHeld">What gives <c>score_blocks</c> the column <c>held</c> where it lacks it.</param>
+    /// <param name="Triggers">The triggers of <see cref="BlockCounts"/>.</param>
+    private protected sealed record Counting(string Locks, string AddHeld, string Triggers);
+
+    /// <summary>
+    /// Makes the blocks' table where the database lacks it, and the dialect's triggers that count them, and counts them afresh, as
+    /// those of a database made before the triggers may be missing or wrong. It locks <c>scores</c> before the blocks, in the
+    /// order in which submissions take them, so that servers of an older version can go on meanwhile.
+    /// </summary>
+    private protected static string Blocks(Counting counting) => $"""
+        {counting.Locks}
+        CREATE TABLE IF NOT EXISTS score_blocks (
+            board   TEXT NOT NULL,
+            value   BIGINT NOT NULL,
+            arrival BIGINT NOT NULL,
+            size    INTEGER NOT NULL,
+            held    INTEGER);
+        CREATE UNIQUE INDEX IF NOT EXISTS score_blocks_by_rank ON score_blocks (board, value DESC, arrival);
+        {counting.AddHeld}
+        DROP INDEX IF EXISTS score_blocks_counted;
+        -- Holding the counts too, it gives them without a visit to the table for each block.
+        CREATE INDEX IF NOT EXISTS score_blocks_held ON score_blocks (board, value DESC, arrival, held);
+        {RankBlocks.Rebuild(RankBlocks.DefaultRows)}
+        {counting.Triggers}
         """;
 }

@@ -33,8 +33,8 @@ internal sealed class SqliteDatabase : Database
                        EXISTS (SELECT 1 FROM sqlite_master WHERE name = 'score_blocks')
                        AND NOT EXISTS (SELECT 1 FROM pragma_table_info('score_blocks') WHERE name = 'held')
                 """);
-            var counting = new Counting(addHeld ? "ALTER TABLE score_blocks ADD COLUMN held INTEGER;" : "", BlockCounts.Sqlite);
-            writer.Execute($"{Schema("INTEGER PRIMARY KEY", counted ? null : counting)} COMMIT");
+            var counting = new Counting("", addHeld ? "ALTER TABLE score_blocks ADD COLUMN held INTEGER;" : "", BlockCounts.Sqlite);
+            writer.Execute($"{Schema("INTEGER PRIMARY KEY")} {(counted ? "" : Blocks(counting))} COMMIT");
         }
         catch (SqliteException)
         {
