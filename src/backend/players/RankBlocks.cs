@@ -8,8 +8,6 @@ internal readonly record struct RankKey(long Value, long Arrival)
 {
     /// <summary>Stands before every row, as no value is above the 32-bit range.</summary>
     public static readonly RankKey Top = new(int.MaxValue + 1L, 0);
-
-    public bool Precedes(RankKey other) => Value > other.Value || (Value == other.Value && Arrival < other.Arrival);
 }
 
 /// <summary>
