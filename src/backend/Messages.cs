@@ -45,8 +45,8 @@ public sealed record PlayerData(IReadOnlyDictionary<string, string> Data);
 /// <summary>The answer to a change that has nothing more to say.</summary>
 public sealed record Acknowledgement;
 
-/// <summary>The body of a refusal.</summary>
-public sealed record ErrorMessage(string Error);
+/// <summary>The body of a refusal, and for one with 429, which limit it met.</summary>
+public sealed record ErrorMessage(string Error, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] Spent? Spent = null);
 
 /// <summary>The messages as JSON. Reading is strict: a missing, null, repeated or mistyped field is an error.</summary>
 [JsonSourceGenerationOptions(

@@ -39,7 +39,7 @@ public static class BackendServer
         }
         catch (BackendException refused)
         {
-            await Refuse(context.Response, (int)refused.Refusal, refused.Message, refused.RetryAfter);
+            await Refuse(context.Response, (int)refused.Refusal, refused.Message, refused.RetryAfter, refused.Spent);
         }
         catch (BadHttpRequestException malformed)
         {
@@ -62,13 +62,14 @@ public static class BackendServer
     }
 
     /// <param name="retryAfter">For a refusal that time will lift, how long until it does.</param>
-    internal static Task Refuse(HttpResponse response, int status, string reason, TimeSpan? retryAfter = null)
+    /// <param name="spent">For a refusal with 429, which limit it met.</param>
+    internal static Task Refuse(HttpResponse response, int status, string reason, TimeSpan? retryAfter = null, Spent? spent = null)
     {
         response.StatusCode = status;
         if (retryAfter is { } wait)
             response.Headers.RetryAfter = $"{Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds))}";
         if (status == StatusCodes.Status401Unauthorized)
             response.Headers.WWWAuthenticate = "Bearer";
-        return response.WriteAsJsonAsync(new ErrorMessage(reason), MessageJson.Format);
+        return response.WriteAsJsonAsync(new ErrorMessage(reason, spent), MessageJson.Format);
     }
 }

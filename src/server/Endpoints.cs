@@ -16,7 +16,7 @@ internal sealed class Endpoints(GameBackend backend, RemoteValues remoteValues)
         {
             var (name, password, deviceToken) = await request.Json<SignInRequest>();
             return await backend.Accounts.SignIn(name, password, request.Client(), deviceToken);
-        })).RequireRateLimiting(ClientLimiting.Hashing);
+        })).HashesPassword();
 
         routes.MapPost("/login/social", Anyone(async request =>
             await backend.Logins.WithToken((await request.Json<SocialLoginRequest>()).Token, request.Client())));

@@ -27,13 +27,15 @@ internal sealed class LimitOptions
     private readonly Option<int> newAccountsPerDay = Count("--new-accounts-per-day", BackendDefaults.NewAccountsPerDay, "Accounts made from one address.");
     private readonly Option<int> newPlayersPerMinute = Count("--new-players-per-minute", BackendDefaults.NewPlayersPerMinute, "Players made from one address.");
     private readonly Option<int> newPlayersPerDay = Count("--new-players-per-day", BackendDefaults.NewPlayersPerDay, "Players made from one address.");
+    private readonly Option<int> newPlayersPerNetworkPerDay = Count("--new-players-per-network-per-day",
+        BackendDefaults.NewPlayersPerNetworkPerDay, "Players made from the /64s of one IPv6 /48 together.");
     private readonly Option<int> wrongPasswordsPerHour = Count(
         "--wrong-passwords-per-hour", BackendDefaults.WrongPasswordsPerHour, "Wrong passwords for one name from devices that never signed in to it.");
 
     public IEnumerable<Option> All =>
     [
         knownProxy, knownNetwork, requestsPerSecond, requestBurst, signInsPerMinute, signInsAtOnce,
-        newAccountsPerMinute, newAccountsPerDay, newPlayersPerMinute, newPlayersPerDay, wrongPasswordsPerHour,
+        newAccountsPerMinute, newAccountsPerDay, newPlayersPerMinute, newPlayersPerDay, newPlayersPerNetworkPerDay, wrongPasswordsPerHour,
     ];
 
     public ClientLimits Client(ParseResult options) => new()
@@ -52,6 +54,7 @@ internal sealed class LimitOptions
         NewAccountsPerDay = options.GetValue(newAccountsPerDay),
         NewPlayersPerMinute = options.GetValue(newPlayersPerMinute),
         NewPlayersPerDay = options.GetValue(newPlayersPerDay),
+        NewPlayersPerNetworkPerDay = options.GetValue(newPlayersPerNetworkPerDay),
         WrongPasswordsPerHour = options.GetValue(wrongPasswordsPerHour),
     };
 

@@ -12,9 +12,17 @@ public sealed class ServerProcess : IDisposable
 
     /// <param name="options">More of the server's options, such as its limits.</param>
     public ServerProcess(string database, params string[] options)
+        : this(database, new Dictionary<string, string>(), options)
+    {
+    }
+
+    /// <param name="environment">Variables to set for the process, such as a bound on its memory.</param>
+    public ServerProcess(string database, IReadOnlyDictionary<string, string> environment, params string[] options)
     {
         string[] arguments = [typeof(ServerProcess).Assembly.Location, "--urls", "http://127.0.0.1:0", "--database", database, .. options];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        process = Process.Start(start)!;
         var line = process.StandardOutput.ReadLine();
         if (line?.StartsWith(ReadyLine, StringComparison.Ordinal) != true)
         {

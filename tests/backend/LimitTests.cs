@@ -1,7 +1,6 @@
-using System.Diagnostics;
 using System.Net;
-using System.Text.Json;
 using Corvel.Server;
+using static Corvel.Backend.Tests.Wire;
 
 namespace Corvel.Backend.Tests;
 
@@ -115,7 +114,7 @@ public sealed class LimitTests : IAsyncDisposable
 
         // The stranger spends his burst of requests, and only his; an address that is no proxy is not believed.
         var requests = new List<HttpStatusCode>();
-        for (var request = 0; request < deployment.ClientLimits.RequestBurst; request++)
+        for (var request = 0; request <= deployment.ClientLimits.RequestBurst; request++)
             requests.Add((await Get(proxy, "config", strangerAddress)).Status);
         Assert.Equal(HttpStatusCode.TooManyRequests, requests[^1]);
         Assert.Equal(proxyIsKnown ? HttpStatusCode.OK : HttpStatusCode.TooManyRequests, (await Get(proxy, "config", ownerAddress)).Status);
@@ -159,36 +158,5 @@ public sealed class LimitTests : IAsyncDisposable
         Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.OK, limits.NewAccountsPerMinute), HttpStatusCode.TooManyRequests], accounts);
         Assert.Equal(limits.NewAccountsPerMinute, await deployment.Count("accounts"));
         Assert.Equal(HttpStatusCode.OK, (await SignIn(first, "name 0", OwnerPassword)).Status);
-    }
-
-    private sealed record Answer(HttpStatusCode Status, TimeSpan? RetryAfter, string? DeviceToken);
-
-    /// <summary>How long a sign-in that must succeed takes.</summary>
-    private static async Task<TimeSpan> Timed(Func<Task<Answer>> signIn)
-    {
-        var clock = Stopwatch.StartNew();
-        Assert.Equal(HttpStatusCode.OK, (await signIn()).Status);
-        return clock.Elapsed;
-    }
-
-    private static Task<Answer> SignIn(HttpClient client, string name, string password, string? device = null, string? forwardedFor = null) =>
-        Send(client, HttpMethod.Post, "accounts/sign-in", new SignInRequest(name, password, device), forwardedFor);
-
-    private static Task<Answer> Login(HttpClient client, string customId) =>
-        Send(client, HttpMethod.Post, "login/custom", new CustomLoginRequest(customId));
-
-    private static Task<Answer> Get(HttpClient client, string path, string forwardedFor) => Send(client, HttpMethod.Get, path, null, forwardedFor);
-
-    private static async Task<Answer> Send(HttpClient client, HttpMethod method, string path, object? body, string? forwardedFor = null)
-    {
-        using var request = new HttpRequestMessage(method, path);
-        if (body is not null) request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body, body.GetType(), MessageJson.Format));
-        if (forwardedFor is not null) request.Headers.Add("X-Forwarded-For", forwardedFor);
-        using var response = await client.SendAsync(request);
-        var text = await response.Content.ReadAsStringAsync();
-        var device = response.IsSuccessStatusCode && body is SignInRequest
-            ? JsonSerializer.Deserialize<SignInResult>(text, MessageJson.Format)!.DeviceToken
-            : null;
-        return new Answer(response.StatusCode, response.Headers.RetryAfter?.Delta, device);
     }
 }

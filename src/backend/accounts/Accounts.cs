@@ -37,8 +37,12 @@ public sealed class Accounts
     {
         (this.database, this.credentials, this.allowances, this.time, this.passwordIterations) =
             (database, credentials, allowances, time, passwordIterations);
-        newAccounts = [Allowance.Minute("new accounts", limits.NewAccountsPerMinute), Allowance.Day("new accounts", limits.NewAccountsPerDay)];
-        guesses = Allowance.Hour("wrong passwords", limits.WrongPasswordsPerHour);
+        newAccounts =
+        [
+            Allowance.Minute("new accounts", limits.NewAccountsPerMinute, Spent.NewAccounts),
+            Allowance.Day("new accounts", limits.NewAccountsPerDay, Spent.NewAccounts),
+        ];
+        guesses = Allowance.Hour("wrong passwords", limits.WrongPasswordsPerHour, Spent.WrongPasswordsForName);
     }
 
     private long Now => time.GetUtcNow().ToUnixTimeMilliseconds();
@@ -60,22 +64,33 @@ public sealed class Accounts
         var attempt = new Attempt(name, knownDevice ? $"device {Secrets.Hash("device token", deviceToken!)}" : address, Now, knownDevice);
         if (await database.Read(connection => LockedUntil(connection, attempt)) is { } until && until > attempt.Now)
             throw Locked(attempt, until);
-        if (!knownDevice) await Require(name, guesses);
 
-        string? newHash = null;
-        if (account is null)
+        // A guess from a stranger is counted before it is hashed, so guesses sent all at once cannot pass the cap between them.
+        // It is given back unless it turns out to be a wrong password.
+        var guess = knownDevice ? null : await database.Write(connection => allowances.Use(connection, guesses, name));
+        var wasWrong = false;
+        try
         {
-            Limits.Require(password.Length >= MinimumPasswordLength, $"A new password must have at least {MinimumPasswordLength} characters.");
-            await Require(address, newAccounts);
-            newHash = await PasswordHash.Create(password, passwordIterations);
-            account = await database.Write(connection => Create(connection, name, newHash, address));
-        }
-        var matches = account.PasswordHash == newHash || await PasswordHash.Matches(account.PasswordHash, password);
+            string? newHash = null;
+            if (account is null)
+            {
+                Limits.Require(password.Length >= MinimumPasswordLength, $"A new password must have at least {MinimumPasswordLength} characters.");
+                await Require(address, newAccounts);
+                newHash = await PasswordHash.Create(password, passwordIterations);
+                account = await database.Write(connection => Create(connection, name, newHash, address));
+            }
+            var matches = account.PasswordHash == newHash || await PasswordHash.Matches(account.PasswordHash, password, isAhead: knownDevice);
 
-        attempt = attempt with { Now = Now };
-        var answer = await database.Write(connection =>
-            matches ? Succeed(connection, attempt, account.Id, knownDevice ? deviceToken : null) : Fail(connection, attempt));
-        return answer ?? throw new BackendException(Refusal.BadCredential, "The password is wrong.");
+            attempt = attempt with { Now = Now };
+            var answer = await database.Write(connection =>
+                matches ? Succeed(connection, attempt, account.Id, knownDevice ? deviceToken : null) : Fail(connection, attempt));
+            wasWrong = answer is null;
+            return answer ?? throw new BackendException(Refusal.BadCredential, "The password is wrong.");
+        }
+        finally
+        {
+            if (guess is not null && !wasWrong) await database.Write(async connection => await allowances.GiveBack(connection, guess) > 0);
+        }
     }
 
     private Task Require(string subject, params Allowance[] spent) => database.Read(async connection =>
@@ -88,6 +103,7 @@ public sealed class Accounts
         new(Refusal.TooManyAttempts, "Too many wrong passwords. Wait a little.")
         {
             RetryAfter = until is { } end ? TimeSpan.FromMilliseconds(end - attempt.Now) : null,
+            Spent = Spent.WrongPasswordsHere,
         };
 
     private static Task<long?> LockedUntil(DbConnection connection, Attempt attempt) => connection.ExecuteScalarAsync<long?>(
@@ -118,7 +134,6 @@ public sealed class Accounts
         var lockedUntil = await connection.ExecuteScalarAsync<long?>(
             "DELETE FROM sign_in_failures WHERE name = @Name AND address = @Address RETURNING locked_until", attempt);
         if (lockedUntil > attempt.Now) throw Locked(attempt, lockedUntil);
-        if (!attempt.IsKnownDevice) await allowances.Require(connection, guesses, attempt.Name);
 
         if (deviceToken is null) deviceToken = await credentials.Issue(connection, CredentialKind.Device, id);
         else await credentials.Renew(connection, CredentialKind.Device, deviceToken);
@@ -126,14 +141,11 @@ public sealed class Accounts
     }
 
     /// <summary>
-    /// Counts a wrong password, and locks the name at the address from the fifth in a row on. One from an unknown device also
-    /// counts against the name's allowance.
+    /// Counts a wrong password, and locks the name at the address from the fifth in a row on. One from an unknown device has
+    /// counted against the name's allowance already.
     /// </summary>
     private async Task<SignInResult?> Fail(DbConnection connection, Attempt attempt)
     {
-        // Guesses that raced this one may have spent the allowance: this was still a wrong password.
-        if (!attempt.IsKnownDevice) await allowances.TryUse(connection, guesses, attempt.Name);
-
         if (sweep.IsDue(attempt.Now))
         {
             await connection.ExecuteAsync(

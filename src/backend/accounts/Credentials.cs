@@ -4,7 +4,8 @@ using Dapper;
 namespace Corvel.Backend;
 
 /// <summary>A kind of secret that the backend hands out, and how long one is good for.</summary>
-internal sealed record CredentialKind(string Name, TimeSpan Lifetime)
+/// <param name="Kept">How many of this kind one owner keeps at most; a new one replaces the one that was used least lately.</param>
+internal sealed record CredentialKind(string Name, TimeSpan Lifetime, int? Kept = null)
 {
     /// <summary>Stands for a player.</summary>
     public static readonly CredentialKind Ticket = new("ticket", TimeSpan.FromHours(24));
@@ -13,7 +14,10 @@ internal sealed record CredentialKind(string Name, TimeSpan Lifetime)
     public static readonly CredentialKind Token = new("token", TimeSpan.FromHours(12));
 
     /// <summary>Stands for a device that has signed in to an account; each sign-in with it keeps it for this long again.</summary>
-    public static readonly CredentialKind Device = new("device token", TimeSpan.FromDays(365));
+    public static readonly CredentialKind Device = new("device token", TimeSpan.FromDays(365), Kept: 10);
+
+    /// <summary>Only a device token outlives this, which tells it apart from the tokens of the same account.</summary>
+    public static TimeSpan LongestShortLifetime => Ticket.Lifetime > Token.Lifetime ? Ticket.Lifetime : Token.Lifetime;
 }
 
 /// <summary>Issues and checks tickets and tokens. Only their hashes are stored.</summary>
@@ -31,6 +35,16 @@ internal sealed class Credentials(Database database, TimeProvider time)
         await connection.ExecuteAsync(
             "INSERT INTO credentials (hash, owner, expires) VALUES (@hash, @owner, @expires)",
             new { hash = Secrets.Hash(kind.Name, secret), owner, expires = (now + kind.Lifetime).ToUnixTimeMilliseconds() });
+        if (kind.Kept is { } kept)
+        {
+            // The one that expires first is the one whose last use lies furthest back.
+            await connection.ExecuteAsync(
+                """
+                DELETE FROM credentials WHERE owner = @owner AND expires > @shortLived AND hash NOT IN (
+                    SELECT hash FROM credentials WHERE owner = @owner AND expires > @shortLived ORDER BY expires DESC LIMIT @kept)
+                """,
+                new { owner, kept, shortLived = (now + CredentialKind.LongestShortLifetime).ToUnixTimeMilliseconds() });
+        }
         return secret;
     }
 

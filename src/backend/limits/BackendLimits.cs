@@ -11,6 +11,12 @@ public sealed record BackendLimits
     public int NewPlayersPerMinute { get; init; } = 20;
     public int NewPlayersPerDay { get; init; } = 200;
 
+    /// <summary>
+    /// New players from all the /64s of one IPv6 /48 together, the network that one site is given. So the many /64s of one
+    /// customer's range, each with an allowance of its own, cannot make tens of thousands a day between them.
+    /// </summary>
+    public int NewPlayersPerNetworkPerDay { get; init; } = 1000;
+
     /// <summary>Wrong passwords for one name from all addresses together, not counting the devices that signed in to it before.</summary>
     public int WrongPasswordsPerHour { get; init; } = 20;
 
@@ -21,6 +27,7 @@ public sealed record BackendLimits
         NewAccountsPerDay = int.MaxValue,
         NewPlayersPerMinute = int.MaxValue,
         NewPlayersPerDay = int.MaxValue,
+        NewPlayersPerNetworkPerDay = int.MaxValue,
         WrongPasswordsPerHour = int.MaxValue,
     };
 }

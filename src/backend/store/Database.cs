@@ -39,6 +39,9 @@ public abstract class Database : IDisposable
     /// <summary>Statements that give a change <c>@board</c>'s blocks to itself until it ends; empty where changes run one at a time.</summary>
     internal virtual string BoardLock => "";
 
+    /// <summary>An account's tokens by expiry, so that the bound on its device tokens finds the one to let go at once.</summary>
+    private protected const string CredentialsByOwner = "CREATE INDEX IF NOT EXISTS credentials_by_owner ON credentials (owner, expires);";
+
     /// <summary>
     /// Makes the tables that the database lacks, given the dialect's type for a key that counts up by itself, but for the blocks
     /// (see <see cref="Blocks"/>). Times are Unix milliseconds.
@@ -68,6 +71,7 @@ public abstract class Database : IDisposable
             owner   TEXT NOT NULL,
             expires BIGINT NOT NULL);
         CREATE INDEX IF NOT EXISTS credentials_by_expiry ON credentials (expires);
+        {CredentialsByOwner}
 
         CREATE TABLE IF NOT EXISTS scores (
             arrival   {counterKey},

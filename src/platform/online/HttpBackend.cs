@@ -66,15 +66,22 @@ public sealed class HttpBackend(Uri address) : IBackend
             using var response = await http.SendAsync(request);
             if (response.IsSuccessStatusCode) return await Read<T>(response);
             var refusal = (Refusal)response.StatusCode;
-            throw Enum.IsDefined(refusal)
-                ? new BackendException(refusal, (await Read<ErrorMessage>(response)).Error)
-                : new BackendException(Refusal.Unavailable, $"The server answered {(int)response.StatusCode}.");
+            if (!Enum.IsDefined(refusal)) throw new BackendException(Refusal.Unavailable, $"The server answered {(int)response.StatusCode}.");
+            var (error, spent) = await Read<ErrorMessage>(response);
+            throw new BackendException(refusal, error) { RetryAfter = RetryAfter(response), Spent = spent };
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException or FormatException)
         {
             throw new BackendException(Refusal.Unavailable, error.Message, error);
         }
     }
+
+    private static TimeSpan? RetryAfter(HttpResponseMessage response) => response.Headers.RetryAfter switch
+    {
+        { Delta: { } delta } => delta,
+        { Date: { } date } => date - new DateTimeOffset(WallClock.UtcNow),
+        _ => null,
+    };
 
     private static async Task<T> Read<T>(HttpResponseMessage response) =>
         JsonSerializer.Deserialize<T>(await response.Content.ReadAsByteArrayAsync(), MessageJson.Format) is { } answer && !HasNull(answer)
