@@ -14,6 +14,7 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
 
     private BackendSession? device;
     private string? nameOnItsWay;
+    private BackendException? loginFailure;
 
     public string NameTableLeaderboard => nameTableLeaderboard;
 
@@ -32,6 +33,9 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
     /// the name opens before the backend has it.
     /// </summary>
     public string UserName => nameOnItsWay ?? Data.UserName;
+
+    /// <summary>What to tell the player of the last login that failed.</summary>
+    public string LoginFailure => Refusals.Explain(loginFailure, NoConnectionMessage);
 
     /// <summary>Starts a login with the device's id; <see cref="CompletedRun"/> tells when it is over.</summary>
     public void RequestLogin() => LogIn().Forget();
@@ -88,11 +92,11 @@ public sealed partial class PlayfabHelper : Singleton<PlayfabHelper>
         ResetRun();
         try
         {
-            device = await BackendClient.Current.LoginWithCustomId(Data.CustomId);
+            (device, loginFailure) = (await BackendClient.Current.LoginWithCustomId(Data.CustomId), null);
         }
-        catch (BackendException)
+        catch (BackendException error)
         {
-            device = null;
+            (device, loginFailure) = (null, error);
         }
 
         (StatusLogin, CompletedRun) = (device is not null, true);

@@ -238,6 +238,21 @@ public sealed class CloudBackupTests : IDisposable
     }
 
     [Fact]
+    public void A_name_shut_to_new_devices_says_for_how_long_and_where_it_still_opens()
+    {
+        using var guarded = new SharedServer(new BackendLimits { WrongPasswordsPerHour = 1 });
+        Assert.Empty(guarded.StoredBackup);
+        using var game = guarded.StartGame();
+
+        Press(game, isBackup: true, password: "guess");
+        game.Expect("Wrong password for that name.");
+        game.Click("Ok");
+        Press(game, isBackup: true, password: "guess again");
+
+        game.Expect("Too many wrong passwords for this name!\nTry again in 60 minutes,\nor on a device that signed in before.");
+    }
+
+    [Fact]
     public void A_sign_in_keeps_its_device_token_beside_the_name_out_of_the_backup_and_shows_it_at_the_next_sign_in()
     {
         using var game = server.StartGame();

@@ -18,10 +18,11 @@ public sealed class SharedServer : IDisposable
     private readonly WebApplication app;
     private int answersLeft = int.MaxValue;
 
-    public SharedServer()
+    /// <param name="limits">What the backend counts; by default nothing reaches a limit.</param>
+    public SharedServer(BackendLimits? limits = null)
     {
         // Every game here comes from one address, as no real server's players do.
-        backend = new GameBackend(Database.OpenInMemory(), time, passwordIterations: 1000, BackendLimits.None);
+        backend = new GameBackend(Database.OpenInMemory(), time, passwordIterations: 1000, limits ?? BackendLimits.None);
         app = BackendServer.Build("http://127.0.0.1:0", backend, new RemoteValues(RemoteValues.DefaultPath, Assert.Fail), ClientLimits.None);
         app.Use(next => context =>
         {

@@ -12,7 +12,7 @@ public sealed partial class MenuController
         if (!backend.StatusLogin)
         {
             if (await backend.EnsureLogin()) backend.SubmitLevel();
-            else if (IsAlive) Router.ShowNotificationPopup(null, PlayfabHelper.NoConnectionMessage);
+            else if (IsAlive) Router.ShowNotificationPopup(null, backend.LoginFailure);
         }
 
         // Positions count from 0, so this is the first player who is not in the top 100.

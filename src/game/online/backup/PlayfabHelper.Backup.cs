@@ -125,7 +125,9 @@ public sealed partial class PlayfabHelper
             // With an expired token every further try would fail alike, so the next one asks for the password.
             if (error.Refusal == Refusal.BadCredential) FacebookManager.Instance!.Logout(onComplete: null);
             onFailure?.Invoke();
-            CloudBackup.Tell($"{failure}\nPlease try again!");
+            CloudBackup.Tell(error.Refusal == Refusal.TooLarge
+                ? "The backup is too large\nfor the server to keep!"
+                : $"{failure}\n{Refusals.Explain(error, "Please try again!")}");
         }
     }
 }

@@ -15,6 +15,7 @@ public abstract partial class RankingPopup : UniPopupBase
     private Action? _actionBack;
     private int _currentPage;
     private bool _firstTime = true;
+    private string lastFailure = PlayfabHelper.NoConnectionMessage;
 
     /// <summary>The rows fetched so far, best first.</summary>
     protected IReadOnlyList<LeaderboardEntry> RowsHeld => _globalPlayers;
@@ -80,11 +81,11 @@ public abstract partial class RankingPopup : UniPopupBase
     /// <summary>Adds the next hundred rows to those held. A failure is told, and makes the next opening fetch afresh.</summary>
     protected async Task<bool> FetchRows(int start, CancellationToken visit)
     {
-        var answer = new TaskCompletionSource<Leaderboard?>();
-        Backend.RequestLeaderboard(Statistic, answer.SetResult, _ => answer.SetResult(null), start, RowsPerFetch);
-        var rows = await answer.Task;
+        var answer = new TaskCompletionSource<(Leaderboard?, BackendException?)>();
+        Backend.RequestLeaderboard(Statistic, rows => answer.SetResult((rows, null)), error => answer.SetResult((null, error)), start, RowsPerFetch);
+        var (rows, error) = await answer.Task;
         if (IsOver(visit)) return false;
-        if (rows is null) ReportFailure();
+        if (rows is null) ReportFailure(Refusals.Explain(error, PlayfabHelper.NoConnectionMessage));
         else UpdateGlobalLb(rows);
         return rows is not null;
     }
@@ -100,7 +101,7 @@ public abstract partial class RankingPopup : UniPopupBase
         var loggedIn = await Backend.EnsureLogin();
         if (IsOver(visit)) return;
         if (loggedIn) SubmitOwnScore();
-        else ReportFailure();
+        else ReportFailure(Backend.LoginFailure);
 
         if (loggedIn && await FetchRows(0, visit))
         {
@@ -109,7 +110,7 @@ public abstract partial class RankingPopup : UniPopupBase
         }
         else if (!IsOver(visit))
         {
-            ShowPage([], page: 0, hasNext: false, ownRank: "", whenEmpty: PlayfabHelper.NoConnectionMessage);
+            ShowPage([], page: 0, hasNext: false, ownRank: "", whenEmpty: lastFailure);
         }
     }
 
@@ -127,10 +128,10 @@ public abstract partial class RankingPopup : UniPopupBase
 
     private void UpdateGlobalLb(Leaderboard rows) => _globalPlayers.AddRange(rows.Entries);
 
-    private void ReportFailure()
+    private void ReportFailure(string message)
     {
-        _firstTime = true;
-        GamePopup.Instance?.ShowNotificationPopup(null, PlayfabHelper.NoConnectionMessage);
+        (_firstTime, lastFailure) = (true, message);
+        GamePopup.Instance?.ShowNotificationPopup(null, message);
     }
 
     private void OnBackButtonPressed() => _actionBack?.Invoke();

@@ -42,15 +42,14 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     {
         Clock.Scale = 1;
         if (outcome.Account is { } account) (UserId, Token) = (account.UserId, account.Token);
-        LastError = outcome.Error switch
+        LastError = outcome.Error?.Refusal switch
         {
             null => "",
             Refusal.BadCredential => "Wrong password for that name.\nPlease try again!",
-            Refusal.TooManyAttempts => "Too many tries.\nWait a little and try again!",
             Refusal.BadRequest when outcome.PasswordTooShort =>
                 $"A new account needs a password of at least {Accounts.MinimumPasswordLength} characters.",
             Refusal.BadRequest => "That name or password is not allowed.",
-            _ => "The server does not answer.\nPlease try again later!",
+            _ => Refusals.Explain(outcome.Error, "The server does not answer.\nPlease try again later!"),
         };
 
         var callback = outcome.Error is not null ? onLoginError : outcome.Account is not null ? onLoginComplete : onLoginFaild;

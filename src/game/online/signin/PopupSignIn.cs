@@ -90,7 +90,7 @@ public sealed class PopupSignIn : UniPopupBase
         catch (BackendException error)
         {
             // An older account may have a shorter password, so only the backend can say that it is too short.
-            Finish(new SignInOutcome(Error: error.Refusal, PasswordTooShort: password.Length < Accounts.MinimumPasswordLength));
+            Finish(new SignInOutcome(Error: error, PasswordTooShort: password.Length < Accounts.MinimumPasswordLength));
         }
     }
 
