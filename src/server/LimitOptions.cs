@@ -19,8 +19,8 @@ internal sealed class LimitOptions
         "A network, as 10.0.0.0/8, whose proxies' X-Forwarded-For is believed; repeatable.",
         "a network such as 10.0.0.0/8", (string text, out IPNetwork network) => IPNetwork.TryParse(text, out network));
 
-    private readonly Option<int> requestsPerSecond = Count("--requests-per-second", ClientDefaults.RequestsPerSecond, "Requests of one address, on average.");
-    private readonly Option<int> requestBurst = Count("--request-burst", ClientDefaults.RequestBurst, "Requests of one address at once.");
+    private readonly Option<int> requestsPerSecond = Count("--requests-per-second", ClientDefaults.RequestsPerSecond, "Requests of one address other than sign-ins, on average.");
+    private readonly Option<int> requestBurst = Count("--request-burst", ClientDefaults.RequestBurst, "Requests of one address other than sign-ins at once.");
     private readonly Option<int> signInsPerMinute = Count("--sign-ins-per-minute", ClientDefaults.SignInsPerMinute, "Sign-ins of one address.");
     private readonly Option<int> signInsAtOnce = Count("--sign-ins-at-once", ClientDefaults.SignInsAtOnce, "Sign-ins of one address hashed at a time.");
     private readonly Option<int> newAccountsPerMinute = Count("--new-accounts-per-minute", BackendDefaults.NewAccountsPerMinute, "Accounts made from one address.");

@@ -16,8 +16,11 @@ internal sealed record CredentialKind(string Name, TimeSpan Lifetime, int? Kept 
     /// <summary>Stands for a device that has signed in to an account; each sign-in with it keeps it for this long again.</summary>
     public static readonly CredentialKind Device = new("device token", TimeSpan.FromDays(365), Kept: 10);
 
-    /// <summary>Only a device token outlives this, which tells it apart from the tokens of the same account.</summary>
-    public static TimeSpan LongestShortLifetime => Ticket.Lifetime > Token.Lifetime ? Ticket.Lifetime : Token.Lifetime;
+    /// <summary>
+    /// No other kind lives this long, so of an account's secrets, those that expire later than this from now are its device
+    /// tokens. One in its last day goes uncounted, and is gone within the day.
+    /// </summary>
+    public static TimeSpan LongestOtherLifetime => Ticket.Lifetime > Token.Lifetime ? Ticket.Lifetime : Token.Lifetime;
 }
 
 /// <summary>Issues and checks tickets and tokens. Only their hashes are stored.</summary>
@@ -43,7 +46,7 @@ internal sealed class Credentials(Database database, TimeProvider time)
                 DELETE FROM credentials WHERE owner = @owner AND expires > @shortLived AND hash NOT IN (
                     SELECT hash FROM credentials WHERE owner = @owner AND expires > @shortLived ORDER BY expires DESC LIMIT @kept)
                 """,
-                new { owner, kept, shortLived = (now + CredentialKind.LongestShortLifetime).ToUnixTimeMilliseconds() });
+                new { owner, kept, shortLived = (now + CredentialKind.LongestOtherLifetime).ToUnixTimeMilliseconds() });
         }
         return secret;
     }
