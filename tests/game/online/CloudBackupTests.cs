@@ -252,6 +252,19 @@ public sealed class CloudBackupTests : IDisposable
         game.Expect("Too many wrong passwords for this name!\nTry again in 60 minutes,\nor on a device that signed in before.");
     }
 
+    [Theory]
+    [InlineData("POST", 503, 2, "The server is busy!\nTry again in 2 seconds.")]
+    [InlineData("PATCH", 413, null, "The backup is too large\nfor the server to keep!")]
+    public void A_busy_server_says_when_to_come_back_and_a_backup_too_large_says_so(string method, int status, int? wait, string told)
+    {
+        using var game = server.StartGame();
+        server.Refuse(method, status, wait);
+
+        Press(game, isBackup: true);
+
+        game.Expect(told);
+    }
+
     [Fact]
     public void A_sign_in_keeps_its_device_token_beside_the_name_out_of_the_backup_and_shows_it_at_the_next_sign_in()
     {

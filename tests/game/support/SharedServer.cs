@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Corvel.Backend;
 using Corvel.Server;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
 
 namespace Corvel.Game.Tests;
@@ -17,6 +18,7 @@ public sealed class SharedServer : IDisposable
     private readonly GameBackend backend;
     private readonly WebApplication app;
     private int answersLeft = int.MaxValue;
+    private (string Method, int Status, int? RetryAfter)? refusal;
 
     /// <param name="limits">What the backend counts; by default nothing reaches a limit.</param>
     public SharedServer(BackendLimits? limits = null)
@@ -33,6 +35,12 @@ public sealed class SharedServer : IDisposable
             }
 
             Requests.Enqueue($"{context.Request.Method} {context.Request.Path}{context.Request.QueryString}");
+            if (refusal is var (method, status, retryAfter) && context.Request.Method == method)
+            {
+                context.Response.StatusCode = status;
+                if (retryAfter is { } seconds) context.Response.Headers.RetryAfter = $"{seconds}";
+                return context.Response.WriteAsJsonAsync(new ErrorMessage("Refused by the test."), MessageJson.Format);
+            }
             return next(context);
         });
         app.Start();
@@ -72,6 +80,9 @@ public sealed class SharedServer : IDisposable
         backend.Rankings.Page(board, 0, 100).Result.Entries.Select(entry => (entry.DisplayName, entry.Value));
 
     public void GoDownAfter(int requests) => answersLeft = requests;
+
+    /// <summary>Answers every request of that method with that status, as a server under strain or with smaller bounds might.</summary>
+    public void Refuse(string method, int status, int? retryAfterSeconds = null) => refusal = (method, status, retryAfterSeconds);
 
     public void ComeBack() => answersLeft = int.MaxValue;
 
