@@ -31,8 +31,8 @@ public sealed class CrowdTests : IAsyncDisposable
         Assert.Equal(HttpStatusCode.OK, (await SignIn(proxy, "Bea", Password, forwardedFor: "198.51.100.2")).Status);
         var idle = new List<TimeSpan>();
         for (var turn = 0; turn < 3; turn++) idle.Add(await Timed(() => SignIn(proxy, "Ada", Password, device, "198.51.100.1")));
-        // A new device waits for the turns of those ahead of it and then has its own: some two hashes' time, or 2 s where a
-        // sign-in takes a third of a second alone. A machine that is slower, or busy with other work, gets six of its own.
+        // A new device waits for the turns of those ahead of it and then has its own: one and a half hashes' time, or 2 s where
+        // a sign-in takes a third of a second alone. A machine that is slower, or busy with other work, gets six of its own.
         var bound = TimeSpan.FromSeconds(Math.Max(2, 6 * idle.Order().ElementAt(1).TotalSeconds));
 
         var stop = new CancellationTokenSource();

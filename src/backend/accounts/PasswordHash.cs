@@ -11,8 +11,11 @@ internal static class PasswordHash
     /// <summary>Hashes that run at a time: half of the processors, which leaves the others to every other request.</summary>
     public static readonly int Turns = Math.Max(1, Environment.ProcessorCount / 2);
 
-    /// <summary>Hashes that wait in each line: at a quarter to half a second each on a busy machine, a wait of about a second.</summary>
-    public static readonly int Waiting = Turns;
+    /// <summary>
+    /// Hashes that wait in each line. The last of them waits for half of the turns to come free and then has its own: some one
+    /// and a half hashes' time, well under a second where a hash takes a quarter of one.
+    /// </summary>
+    public static readonly int Waiting = Math.Max(1, Turns / 2);
 
     // Anyone may ask to sign in, and a crowd's burst must neither take every thread nor keep the owners waiting.
     private static readonly HashingTurns Gate = new(Turns, Waiting);
