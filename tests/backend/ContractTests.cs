@@ -60,7 +60,7 @@ public abstract class ContractTests : IAsyncLifetime
         Assert.Equal(logins.Length, logins.DistinctBy(login => login.Ticket).Count());
         Assert.Equal(new PlayerProfile(playerId, ""), await backend.GetProfile(logins[0].Ticket));
 
-        const string name = "Zoë🙂'); DROP TABLE players;--_FR";
+        const string name = "Zoë🙂');DROP--_FR";
         await backend.SetDisplayName(logins[0].Ticket, name);
         foreach (var refused in (string[])["", "  ", "two\nlines", "zero\0", new('x', Limits.NameLength + 1)])
             await Refused(Refusal.BadRequest, () => backend.SetDisplayName(logins[0].Ticket, refused));
@@ -76,7 +76,9 @@ public abstract class ContractTests : IAsyncLifetime
         string[] accepted =
         [
             "Zoë_FR", "Mary Ann_GB", "יהושוע_IL", "محمد_SA", "สมชาย_TH", "李小龙_CN", "やまだ_JP", "Дмитрий_RU", "नमस्ते_IN",
-            "👨\u200D👩\u200D👧_US", "🏳\uFE0F\u200D🌈_NL", "क्\u200Dष_IN", "ශ්\u200Dරී_LK", "می\u200Cخواهم_IR", "Star",
+            "👨\u200D👩\u200D👧_US", "🏳\uFE0F\u200D🌈_NL", "क्\u200Dष_IN", "ශ්\u200Dරී_LK", "می\u200Cخواهم_IR", "1\uFE0F\u20E3_US",
+            $"{England}_GB", $"Ann{Scotland}_GB", $"{Wales}{Wales}_GB", "Abcdefghijklmnop_FR", $"{new('李', 15)}{England}_CN",
+            "\U0001FAE9_US", "Star",
         ];
         foreach (var name in accepted)
         {
@@ -91,7 +93,14 @@ public abstract class ContractTests : IAsyncLifetime
             ("\uFEFFAnn_FR", "invisible"), ("soft\u00ADer_FR", "invisible"), ("Ann\u200E_FR", "invisible"),
             ("two\u2028lines_FR", "invisible"), ("tag\U000E0041_FR", "invisible"), ("Star_F\u202ER", "invisible"),
             ("Ann\u200D_FR", "invisible"), ("\u200CAnn_FR", "invisible"), ("A\u200D\u200DB_FR", "invisible"), ("A \u200DB_FR", "invisible"),
-            ("_FR", "must show"), ("   _FR", "must show"), ("\u3164_FR", "must show"), ("\u0301\uFE0F_FR", "must show"),
+            ($"{England[..^2]}_GB", "invisible"), ("\U0001F3F4\U000E007F_GB", "invisible"), ("A\U000E0067\U000E007F_GB", "invisible"),
+            ("\U0001F3F4\U000E0047\U000E0042\U000E007F_GB", "invisible"),
+            ("\uE000Ann_FR", "question mark"), ("Ann\U000F0000_FR", "question mark"), ("A\u0378B_FR", "question mark"),
+            ("A\U0001FAEA_FR", "question mark"), ("Ann\uFFFC_FR", "question mark"), ("Ann\uFFFD_FR", "question mark"),
+            ("Ann\uFFFF_FR", "question mark"), ("Ann\uFDD0_FR", "question mark"), ("Ann\u2800\u2800_FR", "question mark"),
+            ("A\u1160_FR", "question mark"), ("\u3164_FR", "question mark"), ("Ann_F\uE000", "question mark"),
+            ("Abcdefghijklmnopq_FR", "at most 16"), (string.Concat(Enumerable.Repeat("👨\u200D👩\u200D👧\u200D👦", 6)) + "_US", "at most 16"),
+            ("_FR", "must show"), ("   _FR", "must show"), ("\u0301\uFE0F_FR", "must show"),
         ];
         foreach (var (name, because) in refused)
         {
@@ -278,6 +287,11 @@ public abstract class ContractTests : IAsyncLifetime
 
         Assert.All(answers.Append(await second.GetPlayerData(ticket, id)), answer => Assert.Equal(answer.Data["a"], answer.Data["b"]));
     }
+
+    // A black flag, the tags of a subdivision's code, and the cancel tag.
+    private const string England = "🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F";
+    private const string Scotland = "🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F";
+    private const string Wales = "🏴\U000E0067\U000E0062\U000E0077\U000E006C\U000E0073\U000E007F";
 
     private static IReadOnlyDictionary<string, string> Fields(params (string, string)[] fields) => fields.ToDictionary();
 

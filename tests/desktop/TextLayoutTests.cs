@@ -188,11 +188,12 @@ public sealed class TextLayoutTests
     [Fact]
     public void A_ranking_row_fits_any_name_that_the_backend_takes_shrunk_and_then_cut()
     {
-        // A display name without a country is all name.
+        // A display name without a country is all name; the widest letters are Han letters and emoji.
+        var most = DisplayNames.NameLetters;
         string[] names =
         [
-            "Ann", "Sir Lancelot Wood", "Wide Words Wander Widely Westward", new('W', Limits.NameLength), new('李', 20),
-            "אבגדהוזחטיכלמנסעפצקרשת",
+            "Ann", "Sir Lance Wood", new('W', most), new('李', most), string.Concat(Enumerable.Repeat("😀", most)),
+            "אבגדהוזחטיכלמנסע",
         ];
         using var game = GameDriver.Start();
         foreach (var (position, name) in names.Index())
@@ -217,11 +218,12 @@ public sealed class TextLayoutTests
         }).ToList();
 
         Assert.Equal(names[..2], laidOut[..2]);
-        Assert.All(laidOut[2..], text => Assert.EndsWith("…", text));
-        Assert.StartsWith("Wide Words Wander", laidOut[2]);
-        Assert.StartsWith("WWWWWWWWWW", laidOut[3]);
-        Assert.StartsWith("李李李李", laidOut[4]);
-        Assert.StartsWith("אבגדה", laidOut[5]);
+        Assert.EndsWith("…", laidOut[3]);
+        Assert.StartsWith("李李李李", laidOut[3]);
+        foreach (var (name, shown) in names.Zip(laidOut).Skip(2))
+        {
+            Assert.True(shown.Replace(" ", "") == name || name.StartsWith(shown[..^1].Replace(" ", ""), StringComparison.Ordinal), shown);
+        }
     }
 
     /// <summary>Logs in as another game and makes its requests, between ticks, until they are answered.</summary>

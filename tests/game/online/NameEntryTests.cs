@@ -3,6 +3,8 @@ namespace Corvel.Game.Tests;
 /// <summary>Choosing a name and a country.</summary>
 public sealed class NameEntryTests : IDisposable
 {
+    private const string England = "🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F";
+
     private readonly SharedServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -32,7 +34,15 @@ public sealed class NameEntryTests : IDisposable
     [InlineData("evil\u202Eereh", "Name can't have hidden characters!")]
     [InlineData("\u2066Ann\u2069", "Name can't have hidden characters!")]
     [InlineData("Ann\u200D", "Name can't have hidden characters!")]
-    [InlineData("\u3164", "Name can't be invisible!")]
+    [InlineData("\u0301", "Name can't be invisible!")]
+    [InlineData("\u3164", "Name can't have blank or unknown characters!")]
+    [InlineData("Ann\u2800\u2800", "Name can't have blank or unknown characters!")]
+    [InlineData("A\u1160", "Name can't have blank or unknown characters!")]
+    [InlineData("\uE000", "Name can't have blank or unknown characters!")]
+    [InlineData("A\u0378", "Name can't have blank or unknown characters!")]
+    [InlineData("Ann\uFFFC", "Name can't have blank or unknown characters!")]
+    [InlineData("Ann\uFFFF", "Name can't have blank or unknown characters!")]
+    [InlineData("🏴\U000E0067\U000E0062", "Name can't have hidden characters!")]
     public void A_name_that_hides_characters_or_shows_nothing_is_refused_before_it_is_sent(string typed, string warning)
     {
         using var game = server.StartGame();
@@ -46,7 +56,7 @@ public sealed class NameEntryTests : IDisposable
         Assert.DoesNotContain(server.Requests, request => request.Contains("display-name"));
 
         game.Host.Send(new InputEvent.KeyPress(Key.Home));
-        foreach (var _ in typed) game.Host.Send(new InputEvent.KeyPress(Key.Delete));
+        foreach (var _ in typed.EnumerateRunes()) game.Host.Send(new InputEvent.KeyPress(Key.Delete));
         game.Type("می\u200Cنا");
         game.Click("NameOk");
         game.Wait(1);
@@ -58,12 +68,27 @@ public sealed class NameEntryTests : IDisposable
     {
         using var game = server.StartGame(level: 4);
         game.Click("Ranking");
-        game.Type("李😀👩‍👧x");
+        game.Type($"李😀👩‍👧{England}x");
         game.Host.Send(new InputEvent.KeyPress(Key.Backspace));
         game.Click("NameOk");
 
         game.Expect("World rank: 1");
-        Assert.Equal([("李😀👩‍👧_FR", 4)], server.Top(SharedServer.LevelBoard));
+        Assert.Equal([($"李😀👩‍👧{England}_FR", 4)], server.Top(SharedServer.LevelBoard));
+    }
+
+    [Fact]
+    public void Sixteen_letters_are_counted_as_a_reader_sees_them_and_the_server_takes_what_the_entry_does()
+    {
+        // Fifteen letters and a flag, which takes fourteen UTF-16 units.
+        var name = $"Abcdefghijklmno{England}";
+        using var game = server.StartGame(level: 4);
+        game.Click("Ranking");
+        game.Type($"{name}pq");
+        game.Expect("Name can't be longer than 16 characters!");
+        game.Click("NameOk");
+
+        game.Expect("World rank: 1");
+        Assert.Equal([($"{name}_FR", 4)], server.Top(SharedServer.LevelBoard));
     }
 
     [Fact]

@@ -27,8 +27,9 @@ public class InputField : Control
             var allowed = new StringBuilder();
             foreach (var letter in (value ?? "").EnumerateRunes())
             {
-                if (allowed.Length + letter.Utf16SequenceLength > MaxLength) break;
-                if (IsAllowed(letter)) allowed.Append(letter);
+                if (!IsAllowed(letter)) continue;
+                if (!Takes($"{allowed}{letter}")) break;
+                allowed.Append(letter);
             }
 
             if (allowed.ToString() != text) Edit(allowed.ToString(), allowed.Length);
@@ -50,6 +51,9 @@ public class InputField : Control
 
     /// <summary>In UTF-16 units, as .NET counts a string's length; a letter that would not fit whole is not taken.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>Says whether a text is short enough to stand in the field, where a length in UTF-16 units does not say it.</summary>
+    public Func<string, bool>? Fits { get; set; }
 
     /// <summary>Says which letters may be entered; without it, all that print.</summary>
     public Func<Rune, bool>? Accepts { get; set; }
@@ -96,10 +100,12 @@ public class InputField : Control
 
     private bool IsAllowed(Rune letter) => !Rune.IsControl(letter) && Accepts?.Invoke(letter) != false;
 
+    private bool Takes(string newText) => newText.Length <= MaxLength && Fits?.Invoke(newText) != false;
+
     private void Insert(Rune letter)
     {
-        var length = letter.Utf16SequenceLength;
-        if (text.Length + length <= MaxLength && IsAllowed(letter)) Edit(text.Insert(caretIndex, letter.ToString()), caretIndex + length);
+        var newText = text.Insert(caretIndex, letter.ToString());
+        if (IsAllowed(letter) && Takes(newText)) Edit(newText, caretIndex + letter.Utf16SequenceLength);
     }
 
     /// <summary>

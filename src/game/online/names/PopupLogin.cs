@@ -6,7 +6,7 @@ namespace Corvel.Game;
 /// <summary>Asks for the name and country that the rankings show, then goes on to the screen that the player wanted.</summary>
 public sealed class PopupLogin : UniPopupBase
 {
-    private const int MaxNameLength = 16;
+    private static readonly string TooLong = $"Name can't be longer than {DisplayNames.NameLetters} characters!";
 
     private readonly CountryCode countryCode = CountryCode.Table;
     private readonly InputField inputName;
@@ -31,7 +31,7 @@ public sealed class PopupLogin : UniPopupBase
         btnOk = panel.AddButton("NameOk", Place.Bottom(0, 180, 420, 144), "OK", Tone.Green);
         btnBack = panel.AddCloseButton();
 
-        inputName.MaxLength = MaxNameLength;
+        inputName.Fits = DisplayNames.IsShortEnough;
         inputName.Accepts = letter => letter.Value != DisplayName.Separator;
         inputName.ValueChanged += InputNameCallback;
         inputName.Submitted += _ => OnNameOkButtonPressed().Forget();
@@ -86,8 +86,8 @@ public sealed class PopupLogin : UniPopupBase
 
     private void InputNameCallback(string text)
     {
-        if (text.Length < MaxNameLength) waringName.SceneObject.SetActive(false);
-        else if (!waringName.SceneObject.ActiveSelf) Warn("Name can't be longer than 16 characters!");
+        if (DisplayNames.LettersIn(text) < DisplayNames.NameLetters) waringName.SceneObject.SetActive(false);
+        else if (!waringName.SceneObject.ActiveSelf) Warn(TooLong);
     }
 
     private async Task OnNameOkButtonPressed()
@@ -122,6 +122,8 @@ public sealed class PopupLogin : UniPopupBase
     {
         NameFault.HiddenCharacter => "Name can't have hidden characters!",
         NameFault.Invisible => "Name can't be invisible!",
+        NameFault.Undrawable => "Name can't have blank or unknown characters!",
+        NameFault.TooLong => TooLong,
         _ => null,
     };
 

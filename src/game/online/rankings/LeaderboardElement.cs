@@ -24,7 +24,7 @@ public sealed class LeaderboardElement : Component
         countryIcon = row.AddIcon("Flag", Place.Left(184, 3, 90, 62), null);
         countryIcon.SceneObject.Add(flagMotion);
         userName = row.AddLabel("Name", Place.Fill(246, 8, 220, 16), size: 42).Aligned(Align.Left);
-        // Another game's name may have 64 letters, the most that the backend takes.
+        // A name may have 16 letters as wide as Han letters, and one stored before names were held to that may have more.
         (userName.Color, userName.RichText, userName.SmallestSize) = (Theme.Ink, false, NameSmallestSize);
         userLevel = row.AddLabel("Value", Place.Right(-122, 4, 184, 70), size: 42).Aligned(Align.Right);
         rank.Color = userLevel.Color = Theme.Sepia;
