@@ -176,6 +176,25 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("Ann Lee אבגדהוזחטיכלמנסעפצקרשת", 1)]
+    [InlineData("דנה Annabelle Wood", 0)]
+    public void The_ellipsis_stands_where_a_word_that_runs_against_its_line_is_cut(string name, int cutLevel)
+    {
+        SkipUnlessSomeFaceHas(name);
+
+        var layout = Set(name, new TextStyle(40) { ShrinkToFit = true, SmallestSize = 40 }, 300, 60);
+
+        // The cut word's letters and the ellipsis after them are one stretch of its direction, the ellipsis at its end.
+        var cut = layout.Runs.Single(run => run.Run.Text.EndsWith('…'));
+        Assert.Equal(cutLevel, cut.Letters.Level % 2);
+        Assert.True(cut.Run.Text.Length > 1, cut.Run.Text);
+        var dots = cut.Letters.Face.Font.GetGlyph('…');
+        Assert.Equal(dots, cutLevel == 1 ? cut.Letters.Glyphs[0] : cut.Letters.Glyphs[^1]);
+
+        Assert.All(layout.Runs, run => Assert.InRange(run.Origin.X + run.Width, 0, 300));
+    }
+
+    [Theory]
     [InlineData("A\u0378B", "A?B")]
     [InlineData("\u202Eevil", "?evil")]
     [InlineData("Zoë Ñandú", "Zoë Ñandú")]
@@ -227,7 +246,7 @@ public sealed class TextLayoutTests
     }
 
     /// <summary>Logs in as another game and makes its requests, between ticks, until they are answered.</summary>
-    private static void Answer(GameDriver game, Func<Task<BackendSession>> logIn, Func<BackendSession, Task> requests)
+    internal static void Answer(GameDriver game, Func<Task<BackendSession>> logIn, Func<BackendSession, Task> requests)
     {
         Task<BackendSession>? login = null;
         Task? done = null;
@@ -239,7 +258,7 @@ public sealed class TextLayoutTests
     }
 
     /// <summary>Machines without Debian's fonts-noto-core and fonts-noto-cjk, or the like, may lack these scripts; CI has them.</summary>
-    private static void SkipUnlessSomeFaceHas(string text)
+    internal static void SkipUnlessSomeFaceHas(string text)
     {
         var lacking = text.EnumerateRunes().Where(letter => Lettering.FaceOf(letter.ToString()) is null).ToList();
         Assert.SkipUnless(lacking.Count == 0 || Environment.GetEnvironmentVariable("CI") == "true",

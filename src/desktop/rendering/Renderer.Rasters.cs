@@ -68,8 +68,8 @@ internal sealed partial class Renderer
 
     private Raster? RequestLabel(in DrawCommand command)
     {
-        if (string.IsNullOrWhiteSpace(command.Text) || command.Style.Size <= 0) return null;
-        var picture = pictures.Of(new LabelContent(command.Text, command.Style, command.Rect.Size, command.Color.WithAlpha(1)));
+        if ((string.IsNullOrWhiteSpace(command.Text) && command.Style.Caret < 0) || command.Style.Size <= 0) return null;
+        var picture = pictures.Of(new LabelContent(command.Text ?? "", command.Style, command.Rect.Size, command.Color.WithAlpha(1)));
         var stretch = StretchOf(command.Matrix);
         return cache.Request(picture, MathF.Max(stretch.X, stretch.Y) * fit.Scale, fit.Scale);
     }

@@ -14,27 +14,50 @@ internal sealed class Face
     // A face whose metrics are odd is not stretched further than this to match.
     private const float MostScale = 1.25f;
 
+    // An emoji's picture is a little taller than the figure in it, which is as tall as a capital.
+    private const float EmojiHeight = 1.12f * Lettering.CapitalHeight;
+
     private readonly ThreadLocal<SKFont> fonts;
     private readonly SKShaper shaper;
 
     public Face(SKTypeface typeface, Face? matched = null)
+        : this(typeface, matched is null ? 1 : ScaleToMatch(typeface, matched.Typeface))
     {
-        Typeface = typeface;
-        Scale = matched is null ? 1 : ScaleToMatch(typeface, matched.Typeface);
+    }
+
+    private Face(SKTypeface typeface, float scale, bool emoji = false)
+    {
+        (Typeface, Scale, IsEmoji) = (typeface, scale, emoji);
         shaper = new SKShaper(typeface);
         fonts = new ThreadLocal<SKFont>(() => FontOf(typeface, Lettering.FontSize * Scale));
+        if (emoji) Rise = Font.Metrics.Descent;
     }
 
     public SKTypeface Typeface { get; }
 
     /// <summary>Its size as a share of the game's typeface's.</summary>
-    public float Scale { get; } = 1;
+    public float Scale { get; }
+
+    /// <summary>A face of pictures in colour, which no outline is drawn around.</summary>
+    public bool IsEmoji { get; }
+
+    /// <summary>How far its glyphs stand above the baseline, at the game's size: an emoji's picture stands on it.</summary>
+    public float Rise { get; }
 
     /// <summary>At <see cref="Lettering.FontSize"/> times <see cref="Scale"/>, one for each thread that measures or paints.</summary>
     public SKFont Font => fonts.Value!;
 
     /// <summary>How far its letters reach above and below the baseline, as shares of the game's size.</summary>
-    public (float Above, float Below) Reach => (-Font.Metrics.Ascent / Lettering.FontSize, Font.Metrics.Descent / Lettering.FontSize);
+    public (float Above, float Below) Reach =>
+        ((Rise - Font.Metrics.Ascent) / Lettering.FontSize, (Font.Metrics.Descent - Rise) / Lettering.FontSize);
+
+    /// <summary>A colour emoji face, set so that its pictures stand on the baseline as tall as the game's capitals.</summary>
+    public static Face ForEmoji(SKTypeface typeface)
+    {
+        using var font = FontOf(typeface, Lettering.FontSize);
+        var height = font.Metrics.Descent - font.Metrics.Ascent;
+        return new Face(typeface, height > 0 ? EmojiHeight * Lettering.FontSize / height : 1, emoji: true);
+    }
 
     public bool Has(int letter) => Font.ContainsGlyph(letter);
 
@@ -49,7 +72,8 @@ internal sealed class Face
         lock (shaper) shaped = shaper.Shape(buffer, Font);
         var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
         var clusters = Array.ConvertAll(shaped.Clusters, cluster => (int)cluster - start);
-        return new Letters(text.Substring(start, length), this, level, glyphs, shaped.Points, clusters, shaped.Width);
+        var points = Rise == 0 ? shaped.Points : Array.ConvertAll(shaped.Points, point => new SKPoint(point.X, point.Y - Rise));
+        return new Letters(text.Substring(start, length), this, level, glyphs, points, clusters, shaped.Width);
     }
 
     /// <summary>Sets letters of the basic plane one glyph each, as they stand, which is all that the game's own text needs.</summary>

@@ -20,7 +20,7 @@ internal static class Lettering
     public static readonly Face Game = new(SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream("font.ttf")));
 
     // Faces are looked for once for each script, and once for each letter that none of those found for its script has.
-    private static readonly Dictionary<Script, List<Face>> FoundByScript = [];
+    private static readonly Dictionary<(Script, string?), List<Face>> FoundByScript = [];
     private static readonly Dictionary<string, Face> FoundByName = [];
     private static readonly HashSet<int> Unfound = [];
 
@@ -48,40 +48,39 @@ internal static class Lettering
     /// Sets printable text, each UTF-16 unit at its level of <see cref="Bidi.Levels"/>, as stretches of one face and one direction,
     /// in the order they were written. Text that the game's typeface sets one letter to a glyph, left to right, skips the shaper.
     /// </summary>
-    public static List<Letters> Set(string text, ReadOnlySpan<byte> levels)
+    /// <param name="language">What the text is written in, as a BCP 47 tag with a region, which picks the forms of Han
+    /// letters; none for the system's language.</param>
+    public static List<Letters> Set(string text, ReadOnlySpan<byte> levels, string? language = null)
     {
         if (!levels.ContainsAnyExcept((byte)0) && IsPlain(text)) return [Game.Map(text)];
         var set = new List<Letters>();
-        var (start, face, level, script) = (0, Game, (byte)0, Script.Common);
-        for (var at = 0; at < text.Length;)
+        var (start, face, script) = (0, Game, Script.Common);
+        foreach (var (at, ownFace, ownScript) in FacesOf(text, language))
         {
-            var length = StringInfo.GetNextTextElementLength(text, at);
-            var cluster = text.AsSpan(at, length);
-            var (ownFace, ownScript) = (FaceOf(cluster) ?? Game, ScriptOf(cluster));
-            var sameScript = ownScript == Script.Common || script == Script.Common || ownScript == script;
-            if (at > start && (ownFace != face || levels[at] != level || !sameScript))
+            if (at > start && (ownFace != face || levels[at] != levels[start] || ownScript != script))
             {
-                set.Add(SetRun(text, start, at - start, face, level));
-                (start, script) = (at, Script.Common);
+                set.Add(SetRun(text, start, at - start, face, levels[start]));
+                start = at;
             }
 
-            (face, level) = (ownFace, levels[at]);
-            if (script == Script.Common) script = ownScript;
-            at += length;
+            (face, script) = (ownFace, ownScript);
         }
 
-        if (text.Length > start) set.Add(SetRun(text, start, text.Length - start, face, level));
+        if (text.Length > start) set.Add(SetRun(text, start, text.Length - start, face, levels[start]));
         return set;
     }
 
     /// <summary>Text written left to right, at the given size.</summary>
     public static float Measure(string text, float size) => Measure(text, new byte[text.Length], size);
 
-    public static float Measure(string text, ReadOnlySpan<byte> levels, float size) =>
-        Set(text, levels).Sum(letters => letters.Width) * size / FontSize;
+    public static float Measure(string text, ReadOnlySpan<byte> levels, float size, string? language = null) =>
+        Set(text, levels, language).Sum(letters => letters.Width) * size / FontSize;
 
-    /// <summary>The face that has every visible letter of a cluster, the game's own where it can; none if there is no such face.</summary>
-    public static Face? FaceOf(ReadOnlySpan<char> cluster)
+    /// <summary>
+    /// The face that has every visible letter of a cluster, the game's own where it can and the colour emoji face for an emoji;
+    /// none if there is no such face.
+    /// </summary>
+    public static Face? FaceOf(ReadOnlySpan<char> cluster, string? language = null)
     {
         var visible = new List<int>();
         foreach (var letter in cluster.EnumerateRunes())
@@ -90,10 +89,71 @@ internal static class Lettering
             if (!IsInvisible(letter)) visible.Add(letter.Value);
         }
 
+        if (Emoji.IsEmoji(cluster) && Emoji.SystemFace is { } emoji && visible.TrueForAll(emoji.Has)) return emoji;
+        return FaceOfAll(visible, language);
+    }
+
+    /// <summary>
+    /// Where each cluster starts, its face, and the script of the word it belongs to. The letters of one script that stand
+    /// together come from one face that has them all where there is one, so that a word is of one weight and its letters join.
+    /// An emoji is a word of its own.
+    /// </summary>
+    private static List<(int At, Face Face, Script Script)> FacesOf(string text, string? language)
+    {
+        var faces = new List<(int At, Face Face, Script Script)>();
+        var (wordStart, script) = (0, Script.Common);
+        for (var at = 0; at < text.Length;)
+        {
+            var length = StringInfo.GetNextTextElementLength(text, at);
+            var cluster = text.AsSpan(at, length);
+            var emoji = Emoji.IsEmoji(cluster);
+            var ownScript = emoji ? Script.Unknown : ScriptOf(cluster);
+            if (at > wordStart && (emoji || (ownScript != Script.Common && script != Script.Common && ownScript != script)))
+            {
+                AddWord(faces, text, wordStart, at, script, language);
+                (wordStart, script) = (at, Script.Common);
+            }
+
+            if (emoji)
+            {
+                faces.Add((at, FaceOf(cluster) ?? Game, Script.Unknown));
+                wordStart = at + length;
+            }
+            else if (script == Script.Common)
+            {
+                script = ownScript;
+            }
+
+            at += length;
+        }
+
+        AddWord(faces, text, wordStart, text.Length, script, language);
+        return faces;
+    }
+
+    private static void AddWord(List<(int At, Face Face, Script Script)> faces, string text, int start, int end, Script script, string? language)
+    {
+        if (end <= start) return;
+        var visible = new List<int>();
+        foreach (var letter in text.AsSpan(start, end - start).EnumerateRunes())
+        {
+            if (!IsInvisible(letter)) visible.Add(letter.Value);
+        }
+
+        var whole = FaceOfAll(visible, language);
+        for (var at = start; at < end; at += StringInfo.GetNextTextElementLength(text, at))
+        {
+            faces.Add((at, whole ?? FaceOf(text.AsSpan(at, StringInfo.GetNextTextElementLength(text, at)), language) ?? Game, script));
+        }
+    }
+
+    /// <summary>The game's face if it has all the letters, else the first face found for one it lacks that has them all.</summary>
+    private static Face? FaceOfAll(List<int> visible, string? language)
+    {
         if (visible.TrueForAll(Game.Has)) return Game;
         foreach (var letter in visible.Where(letter => !Game.Has(letter)))
         {
-            if (FallbackFor(letter) is { } face && visible.TrueForAll(face.Has)) return face;
+            if (FallbackFor(letter, language) is { } face && visible.TrueForAll(face.Has)) return face;
         }
 
         return null;
@@ -126,17 +186,19 @@ internal static class Lettering
         return true;
     }
 
-    private static Face? FallbackFor(int letter)
+    private static Face? FallbackFor(int letter, string? language)
     {
         var script = UnicodeFunctions.Default.GetScript(letter);
+        var key = (script, HasRegionalForms(script) ? language : null);
         lock (FoundByScript)
         {
-            var faces = FoundByScript.TryGetValue(script, out var known) ? known : FoundByScript[script] = [];
+            var faces = FoundByScript.TryGetValue(key, out var known) ? known : FoundByScript[key] = [];
             if (faces.Find(face => face.Has(letter)) is { } found) return found;
             if (Unfound.Contains(letter)) return null;
 
             // The nearest weight to the game's that the system has, so that a row of mixed letters reads as one line.
-            var typeface = SKFontManager.Default.MatchCharacter(null, Game.Typeface.FontStyle, null, letter);
+            var languages = key.Item2 is { } asked ? new[] { asked } : null;
+            var typeface = SKFontManager.Default.MatchCharacter(null, Game.Typeface.FontStyle, languages, letter);
             if (typeface is null)
             {
                 Unfound.Add(letter);
@@ -167,6 +229,13 @@ internal static class Lettering
 
         return Script.Common;
     }
+
+    /// <summary>
+    /// Scripts whose letters are drawn otherwise in one country than in another: Han, and the scripts that are written with it,
+    /// which the faces of one family share.
+    /// </summary>
+    private static bool HasRegionalForms(Script script) =>
+        script == Script.Han || script == Script.Hiragana || script == Script.Katakana || script == Script.Hangul || script == Script.Bopomofo;
 
     /// <summary>Embeddings, overrides and isolates.</summary>
     private static bool TurnsDirection(int letter) => letter is >= 0x202A and <= 0x202E or >= 0x2066 and <= 0x2069;

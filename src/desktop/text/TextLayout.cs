@@ -46,6 +46,7 @@ internal sealed partial class TextLayout
         }
 
         Place(lines);
+        if (style.Caret >= 0) PlaceCaret(style.Caret);
     }
 
     /// <summary>The share of its given size that the text is set at.</summary>
@@ -64,10 +65,15 @@ internal sealed partial class TextLayout
 
     private static float HeightOf(List<Line> lines) => lines.Sum(line => line.Size) * Lettering.LineHeight;
 
-    /// <summary>Sets words, spaces and line ends, in the order they were written, each paragraph's directions taken as a whole.</summary>
-    private void Set(List<TextRun> written)
+    /// <summary>
+    /// Sets words, spaces and line ends, in the order they were written, each paragraph's directions taken as a whole. The
+    /// ellipsis that ends a word <paramref name="cut"/> short runs the way of the letter before it, so that it stands where
+    /// the cut is, also where a word that runs against its line is cut.
+    /// </summary>
+    private void Set(List<TextRun> written, IReadOnlySet<int>? cut = null)
     {
         pieces.Clear();
+        var offset = 0;
         for (var start = 0; start < written.Count; start++)
         {
             var end = written.FindIndex(start, run => run.Text == "\n") is var found and >= 0 ? found : written.Count;
@@ -75,15 +81,19 @@ internal sealed partial class TextLayout
             byte paragraphLevel = 0;
             var levels = Bidi.MayRunRightToLeft(paragraph) ? Bidi.Levels(paragraph, out paragraphLevel) : new byte[paragraph.Length];
             var at = 0;
-            foreach (var run in written[start..end])
+            for (var index = start; index < end; index++)
             {
+                var run = written[index];
                 var own = levels.AsSpan(at, run.Text.Length).ToArray();
-                var letters = run.Text == " " ? [Lettering.Game.Map(" ")] : Lettering.Set(run.Text, own);
-                pieces.Add(new Piece(run, own, paragraphLevel, letters, letters.Sum(set => set.Width) * run.Size / Lettering.FontSize));
+                if (cut?.Contains(index) == true && at + own.Length >= 2) own[^1] = levels[at + own.Length - 2];
+                var letters = run.Text == " " ? [Lettering.Game.Map(" ")] : Lettering.Set(run.Text, own, label.Style.Language);
+                var width = letters.Sum(set => set.Width) * run.Size / Lettering.FontSize;
+                pieces.Add(new Piece(run, own, paragraphLevel, letters, width, offset + at));
                 at += run.Text.Length;
             }
 
-            if (end < written.Count) pieces.Add(new Piece(written[end], [0], paragraphLevel, [], 0));
+            offset += at;
+            if (end < written.Count) pieces.Add(new Piece(written[end], [0], paragraphLevel, [], 0, offset++));
             start = end;
         }
     }
@@ -115,6 +125,7 @@ internal sealed partial class TextLayout
     private void Cut(List<Line> lines)
     {
         var kept = new List<TextRun>();
+        var cut = new HashSet<int>();
         foreach (var (index, line) in lines.Index())
         {
             if (index > 0) kept.Add(pieces[line.Start - 1].Run with { Text = "\n" });
@@ -140,18 +151,19 @@ internal sealed partial class TextLayout
                 var letters = 0;
                 foreach (var next in Breaks(piece))
                 {
-                    if (Lettering.Measure(run.Text[..next], piece.Levels.AsSpan(0, next), run.Size) > room) break;
+                    if (Lettering.Measure(run.Text[..next], piece.Levels.AsSpan(0, next), run.Size, label.Style.Language) > room) break;
                     letters = next;
                 }
 
                 var text = run.Text[..letters].TrimEnd();
                 if (text == "" && kept.Count > 0 && kept[^1].Text == " ") kept.RemoveAt(kept.Count - 1);
                 kept.Add(run with { Text = text + Ellipsis });
+                cut.Add(kept.Count - 1);
                 break;
             }
         }
 
-        Set(kept);
+        Set(kept, cut);
     }
 
     /// <summary>Where a word may be cut: between clusters, as both the text and the shaper see them.</summary>
@@ -180,6 +192,7 @@ internal sealed partial class TextLayout
 
     private void Place(List<Line> lines)
     {
+        placed.Clear();
         var alignment = label.Style.Alignment;
         var top = (label.Box.Y / Shrink - HeightOf(lines)) * (1 - alignment.Y);
         foreach (var line in lines)
@@ -187,9 +200,11 @@ internal sealed partial class TextLayout
             var x = label.Style.Outline + (Room - line.Width) * alignment.X;
             var baseline = top + line.Size * (Lettering.LineHeight + Lettering.CapitalHeight) / 2;
             var stretches = StretchesOf(line);
+            if (line == lines[0]) lineStart = (x, baseline, line.Size);
             foreach (var index in Bidi.VisualOrder(stretches.ConvertAll(stretch => stretch.Level)))
             {
-                var (run, letters, width, _) = stretches[index];
+                var (run, letters, width, _, _) = stretches[index];
+                placed.Add(new PlacedStretch(stretches[index], x, baseline, line.Size));
                 if (letters is not null)
                 {
                     var origin = new Vector2(x, baseline) * Shrink;
@@ -207,16 +222,20 @@ internal sealed partial class TextLayout
     private List<Stretch> StretchesOf(Line line)
     {
         var stretches = new List<Stretch>();
-        foreach (var (run, levels, _, letters, width) in pieces[line.Start..line.End])
+        foreach (var (run, levels, _, letters, width, start) in pieces[line.Start..line.End])
         {
             if (run.Text == " ")
             {
-                stretches.Add(new Stretch(run, null, width, levels[0]));
+                stretches.Add(new Stretch(run, null, width, levels[0], start));
                 continue;
             }
 
-            stretches.AddRange(letters.Select(set =>
-                new Stretch(run with { Text = set.Text }, set, set.Width * run.Size / Lettering.FontSize, set.Level)));
+            var at = start;
+            foreach (var set in letters)
+            {
+                stretches.Add(new Stretch(run with { Text = set.Text }, set, set.Width * run.Size / Lettering.FontSize, set.Level, at));
+                at += set.Text.Length;
+            }
         }
 
         // Spaces that end a line run the paragraph's way, so that they stay at its end.
@@ -231,8 +250,11 @@ internal sealed partial class TextLayout
 
     private readonly record struct Line(int Start, int End, float Width, float Size);
 
-    /// <summary>A word, a space or a line end, in one size and colour, with its letters as <see cref="Lettering.Set"/> sets them.</summary>
-    private readonly record struct Piece(TextRun Run, byte[] Levels, byte ParagraphLevel, List<Letters> Letters, float Width);
+    /// <summary>
+    /// A word, a space or a line end, in one size and colour, with its letters as <see cref="Lettering.Set"/> sets them, and
+    /// where it starts in the text as shown.
+    /// </summary>
+    private readonly record struct Piece(TextRun Run, byte[] Levels, byte ParagraphLevel, List<Letters> Letters, float Width, int Start);
 
-    private readonly record struct Stretch(TextRun Run, Letters? Letters, float Width, byte Level);
+    private readonly record struct Stretch(TextRun Run, Letters? Letters, float Width, byte Level, int Start);
 }

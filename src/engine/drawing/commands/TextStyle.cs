@@ -23,4 +23,12 @@ public readonly record struct TextStyle(float Size)
 
     /// <summary>Obeys &lt;color&gt; and &lt;size&gt; tags in place of showing them.</summary>
     public bool Markup { get; init; }
+
+    /// <inheritdoc cref="Label.Language"/>
+    public string? Language { get; init; }
+
+    /// <inheritdoc cref="Label.Caret"/>
+    public int Caret { get; init; } = -1;
+
+    public Color CaretColor { get; init; } = Color.Black;
 }

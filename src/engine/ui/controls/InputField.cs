@@ -11,7 +11,6 @@ public class InputField : Control
     private string text = "";
     private int caretIndex;
     private long lastEdit;
-    private Label? caret;
 
     public event Action<string>? ValueChanged;
 
@@ -89,7 +88,9 @@ public class InputField : Control
             else if (Input.Events[i] is InputEvent.KeyPress press) Obey(press.Key);
         }
 
-        caret?.Color = IsFocused && (Clock.TickCount - lastEdit) / BlinkTicks % 2 == 0 ? CaretColor : Color.Clear;
+        if (Label is not { } label) return;
+        label.Caret = IsFocused && (Clock.TickCount - lastEdit) / BlinkTicks % 2 == 0 ? caretIndex : -1;
+        label.CaretColor = CaretColor;
     }
 
     protected override void OnDisable()
@@ -154,15 +155,6 @@ public class InputField : Control
     {
         Placeholder?.Enabled = text.Length == 0;
         if (Label is not { } label) return;
-        var shown = IsSecret ? new string('•', text.Length) : text;
-        (label.Text, label.RichText, label.Alignment) = (shown, RichText, Align.Left);
-        if (!IsFocused) return;
-
-        // Only the window can measure text, so the caret is a bar that follows an unseen copy of what stands before it.
-        caret ??= label.SceneObject.AddLabel("Caret", Place.Fill(-label.Size / 4, 0, label.Size / 4, 0), size: label.Size);
-        caret.Alignment = Align.Left;
-        caret.Text = $"{Unseen(shown[..caretIndex])}|{Unseen(shown[caretIndex..])}";
-
-        static string Unseen(string part) => $"<color=#00000000>{part.Replace('<', '>')}</color>";
+        (label.Text, label.RichText, label.Alignment) = (IsSecret ? new string('•', text.Length) : text, RichText, Align.Left);
     }
 }

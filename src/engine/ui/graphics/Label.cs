@@ -24,6 +24,20 @@ public class Label : Graphic
     /// <summary>Obeys &lt;color&gt; and &lt;size&gt; tags. Switch it off for anything a player wrote.</summary>
     public bool RichText { get; set; }
 
+    /// <summary>
+    /// What the text is written in, as a BCP 47 tag with a region, such as zh-TW: Han letters are drawn in that country's forms.
+    /// None for the system's language.
+    /// </summary>
+    public string? Language { get; set; }
+
+    /// <summary>
+    /// Where a caret stands, as the index of the UTF-16 unit after it: a bar in <see cref="CaretColor"/> at that letter's
+    /// place, wherever the text's direction puts it, also in an empty label. -1 for none.
+    /// </summary>
+    public int Caret { get; set; } = -1;
+
+    public Color CaretColor { get; set; } = Color.Black;
+
     public TextStyle Style => new(Size)
     {
         Alignment = Alignment,
@@ -33,10 +47,13 @@ public class Label : Graphic
         ShrinkToFit = ShrinkToFit,
         SmallestSize = SmallestSize,
         Markup = RichText,
+        Language = Language,
+        Caret = Caret,
+        CaretColor = CaretColor,
     };
 
     public override void Draw(DrawList list)
     {
-        if (!string.IsNullOrEmpty(Text)) list.AddText(Text, Style, LocalBounds, Transform.Matrix, Color);
+        if (!string.IsNullOrEmpty(Text) || Caret >= 0) list.AddText(Text, Style, LocalBounds, Transform.Matrix, Color);
     }
 }

@@ -69,6 +69,7 @@ public sealed class PopupLogin : UniPopupBase
         var countries = BridgeData.Instance!;
         var code = countries.GetCountryCode();
         (iconCountry.Sprite, countryName.Text) = (countryCode.GetIcon(code), countries.GetCountryName(code));
+        inputName.Label!.Language = NameLanguage.Of(code);
     }
 
     private static void ShowFlagPopup() => GamePopup.Instance!.ShowFlagPopup();

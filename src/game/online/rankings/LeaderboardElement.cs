@@ -32,6 +32,9 @@ public sealed class LeaderboardElement : Component
 
     public Image CountryIcon => countryIcon;
 
+    /// <summary>The row's country, which picks the forms that its name's Han letters are drawn in.</summary>
+    public string Country { set => userName.Language = NameLanguage.Of(value); }
+
     /// <param name="colors">The backgrounds of the first three places, of other players, and of the player.</param>
     public void Initialize(int rank, Sprite? icon, string userName, string userLevel, IReadOnlyList<Color> colors)
     {

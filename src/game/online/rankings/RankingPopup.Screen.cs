@@ -70,6 +70,7 @@ public abstract partial class RankingPopup
             if (entry is null) continue;
             var (name, country) = Split(entry.DisplayName);
             row.Initialize(entry.Position + 1, countryCode.GetIcon(country), name, ValueText(entry.Value), fiveColors);
+            row.Country = country;
         }
 
         leaderboardContentObj.SetActive(true);
@@ -78,6 +79,7 @@ public abstract partial class RankingPopup
         btnBackPage.SceneObject.SetActive(page > 0);
         btnNextPage.SceneObject.SetActive(hasNext);
         (txtName.Text, txtRank.Text, txtCurrentPage.Text, txtWarning.Text) = (Data.UserName, ownRank, $"Page: {page + 1}", whenEmpty);
+        txtName.Language = NameLanguage.Of(Data.UserCountryCode);
     }
 
     private static Place RowPlace(int index, float inset = 0) => Place.Top(0, -68 - index * RowPitch, RowWidth - inset, 100 - inset);
