@@ -21,7 +21,7 @@ internal static class Galleries
         new("eggs", 8, () => Rig.Load("egg").SkinNames.Select(skin => Figure(skin, "egg", skin, PetFrame))),
         .. CastleMap.All.Select(BuildingSheet),
         new("look-pairs", 4, Looks.Pairs),
-        new("look-pairs-in-a-level", 1, Looks.InALevel),
+        new("look-pairs-in-a-level", 5, Looks.InALevel),
         new("flags", 20, () => CountryCode.Table.countryCodes.Select(flag => Gallery.Portrait($"{flag.code}", 96, flag.icon))),
     ];
 

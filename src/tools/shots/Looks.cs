@@ -9,8 +9,30 @@ internal static class Looks
 
     private static readonly string[] Enemies = ["goblin", "archer", "monster", "ice-golem", "lava-golem", "ghost", "wolf"];
 
-    /// <summary>Seconds into the attack: as it draws breath, and as the fireball leaves.</summary>
-    private static readonly (string Caption, float Seconds)[] Attack = [("before a shot", 0.24f), ("at the shot", 0.36f)];
+    /// <summary>The dragon's and the statue's animations, and seconds into them: as it draws breath, as the fireball leaves, as a stone
+    /// strikes it and once it is broken.</summary>
+    private static readonly (string Caption, string Dragon, string Statue, float Seconds)[] Poses =
+    [
+        ("before a shot", "Attack", "AttackStatue", 0.24f),
+        ("at the shot", "Attack", "AttackStatue", 0.36f),
+        ("as it breaks", "Die", "DieStatue", 0.06f),
+        ("broken", "Die", "DieStatue", 0.85f),
+    ];
+
+    // A statue that a monster draws the fire of once the shutter is gone, and a big stone over its head.
+    private const string Statue = """
+        quest: open_chest
+        objects:
+          - {kind: wall, points: [[-3, 1.55], [3, 1.55], [3, -1.6], [-3, -1.6], [-3, 1.55]]}
+          - {kind: wall, points: [[1.2, 1.55], [1.2, -1.6]]}
+          - {kind: pin, id: shutter, tip: [-1.2, -1.6], ring: [-1.2, 2.15]}
+          - {kind: pin, id: hold, tip: [-1.5, -0.05], ring: [-3.4, -0.05]}
+          - {kind: dragon, at: [-2.3, -1.45], facing: right, enemy: false}
+          - {kind: big_stone, at: [-2.3, 0.03]}
+          - {kind: enemy, at: [0.2, -1.45], type: monster}
+          - {kind: hero, at: [1.6, -1.45]}
+          - {kind: chest, at: [2.45, -1.45]}
+        """;
 
     // Three floors: the dragons above, the chests between, and a goblin beside one that has drunk holy water below. The hero waits
     // beside the chests for a key pin that is never pulled.
@@ -35,10 +57,10 @@ internal static class Looks
     {
         yield return Figure("dragon", "enemies/dragon");
         yield return Figure("dragon enemy: false", "enemies/dragon", skin: "Statue");
-        foreach (var (caption, seconds) in Attack)
+        foreach (var (caption, dragon, statue, seconds) in Poses)
         {
-            yield return Figure($"dragon, {caption}", "enemies/dragon", pose: ("Attack", seconds));
-            yield return Figure($"statue, {caption}", "enemies/dragon", skin: "Statue", pose: ("Attack", seconds));
+            yield return Figure($"dragon, {caption}", "enemies/dragon", pose: (dragon, seconds));
+            yield return Figure($"statue, {caption}", "enemies/dragon", skin: "Statue", pose: (statue, seconds));
         }
 
         yield return Figure("dragon, holy water", "enemies/dragon", blessed: true);
@@ -54,9 +76,26 @@ internal static class Looks
 
     public static IEnumerable<SKBitmap> InALevel()
     {
-        using var game = GameDriver.StartLevel(Level);
-        game.Wait(2);
-        yield return Studio.Take(540, 960, "dragon and statue, chest and weight, goblin and blessed goblin");
+        using (var game = GameDriver.StartLevel(Level))
+        {
+            game.Wait(2);
+            yield return Studio.Take(540, 960, "dragon and statue, chest and weight, goblin and blessed goblin");
+        }
+
+        using var level = GameDriver.StartLevel(Statue);
+        var figure = Scenes.FindAll<Cannon>().Single().handler.SkeletonAnimation;
+        level.Pull("shutter");
+        level.WaitUntil(() => figure.Animation != "Idle", "the wind-up");
+        level.Wait(0.24f);
+        yield return Studio.Take(540, 960, "statue, before a shot");
+        level.WaitUntil(() => Scenes.FindAll<CannonBall>().Any(), "the shot");
+        yield return Studio.Take(540, 960, "statue, at the shot");
+        level.Pull("hold");
+        level.WaitUntil(() => Scenes.FindAll<Cannon>().Single().IsDisable, "the break");
+        level.Wait(0.06f);
+        yield return Studio.Take(540, 960, "statue, as it breaks");
+        level.Wait(1);
+        yield return Studio.Take(540, 960, "statue, broken");
     }
 
     /// <param name="pose">An animation, and how far into it to show it.</param>
@@ -67,7 +106,7 @@ internal static class Looks
             figure.Rig = Rig.Load(rig);
             figure.SetSkin(skin);
             var (animation, seconds) = pose ?? (blessed ? ("IdleSuper", 0) : ("Idle", 0));
-            figure.Play(animation, loop: true, mix: 0);
+            figure.Play(animation, loop: pose is null, mix: 0);
             if (blessed) Blessing.Show(figure);
             figure.Advance(seconds);
         });

@@ -3,6 +3,9 @@ namespace Corvel.Game.Tests;
 /// <summary>What a level shows of its rules, where the outcome would be the same without it.</summary>
 public sealed class AppearanceTests
 {
+    /// <summary>The pictures of a statue that are stone.</summary>
+    private static readonly string[] StoneParts = ["body-statue", "eye-statue", "head-statue", "jaw-statue", "tail-statue", "wing"];
+
     private static EnemyBase Enemy => MapLevelManager.Instance.SceneObject.GetInChildren<EnemyBase>()!;
 
     [Fact]
@@ -179,12 +182,53 @@ public sealed class AppearanceTests
         Assert.Contains(drawn, command => Symbol(command.Sprite!) == "halo");
 
         // The fire in its mouth is bright, and is never tinted; the stone round it must not be either.
-        string[] stoneParts = ["body-statue", "eye-statue", "head-statue", "jaw-statue", "tail-statue"];
-        var stone = drawn.Where(command => stoneParts.Contains(Symbol(command.Sprite!))).ToArray();
-        Assert.Equal(stoneParts, stone.Select(command => Symbol(command.Sprite!)).Distinct().Order());
-        Assert.All(stone, command => Assert.True(
-            Math.Abs(command.Color.R - command.Color.B) < 0.03f && Math.Abs(command.Color.G - command.Color.B) < 0.03f,
-            $"{Symbol(command.Sprite!)} is tinted {command.Color.ToHex()}"));
+        var stone = drawn.Where(command => StoneParts.Contains(Symbol(command.Sprite!))).ToArray();
+        Assert.Equal(StoneParts.Order(), stone.Select(command => Symbol(command.Sprite!)).Distinct().Order());
+        Assert.All(stone, command => Assert.True(IsGrey(command.Color), $"{Symbol(command.Sprite!)} is tinted {command.Color.ToHex()}"));
+    }
+
+    /// <summary>A tint that only darkens, and so leaves grey stone grey.</summary>
+    private static bool IsGrey(Color tint) => Math.Abs(tint.R - tint.B) < 0.03f && Math.Abs(tint.G - tint.B) < 0.03f;
+
+    [Fact]
+    public void A_statue_stays_grey_stone_as_it_winds_up_shoots_and_breaks()
+    {
+        // A monster draws its fire once the shutter is gone, and a big stone waits over its head. The hero is walled off.
+        using var game = GameDriver.StartLevel("""
+            quest: open_chest
+            objects:
+              - {kind: wall, points: [[-3, 3], [3, 3], [3, -0.15], [-3, -0.15], [-3, 3]]}
+              - {kind: wall, points: [[1.2, 3], [1.2, -0.15]]}
+              - {kind: pin, id: shutter, tip: [-1.2, -0.15], ring: [-1.2, 3.6]}
+              - {kind: pin, id: hold, tip: [-1.5, 1.4], ring: [-3.4, 1.4]}
+              - {kind: dragon, at: [-2.3, 0], facing: right, enemy: false}
+              - {kind: big_stone, at: [-2.3, 1.48]}
+              - {kind: enemy, at: [0.2, 0], type: monster}
+              - {kind: hero, at: [1.6, 0]}
+              - {kind: chest, at: [2.45, 0]}
+            """);
+        var statue = Scenes.FindAll<Cannon>().Single();
+        var view = statue.SceneObject.GetInChildren<RigView>()!;
+        var seen = new List<(string? Animation, DrawCommand Part)>();
+        void Watch(float seconds)
+        {
+            for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+            {
+                game.Wait(Clock.TickSeconds);
+                seen.AddRange(Drawn(view).Where(command => StoneParts.Contains(Symbol(command.Sprite!))).Select(command => (view.Figure.Animation, command)));
+            }
+        }
+
+        Watch(0.5f);
+        game.Pull("shutter");
+        Watch(1.5f);
+        Assert.Contains(SoundManager.Instance!.dragonAttack, SilentAudio.Played);
+        game.Pull("hold");
+        Watch(1.5f);
+
+        Assert.True(statue.IsDisable, "the stone did not break it");
+        Assert.All(seen, entry => Assert.True(IsGrey(entry.Part.Color), $"{Symbol(entry.Part.Sprite!)} is tinted {entry.Part.Color.ToHex()} in {entry.Animation}"));
+        Assert.Equal(3, seen.Select(entry => entry.Animation).Distinct().Count()); // at rest, winding up and breaking
     }
 
     /// <summary>How big the statue's glow is, by its width and its opacity. It moves with the head, and so about the mouth.</summary>

@@ -5,11 +5,6 @@ namespace Corvel.Game;
 /// </summary>
 public abstract class BaseCannon : LevelObject
 {
-    protected const string idleName = "Idle";
-    protected const string attackName = "Attack";
-    private const string deathName = "Die";
-    private const string deathIceName = "Freeze";
-
     public required SearchZone searchZone;
     public required Collider mainCollider;
     public required Transform shootLocate;
@@ -21,6 +16,9 @@ public abstract class BaseCannon : LevelObject
 
     /// <summary>Whether a quest to kill must kill it too.</summary>
     public bool isEnemy = true;
+
+    /// <summary>Its animations, which a turret of another material has its own of.</summary>
+    public string idleName = "Idle", attackName = "Attack", deathName = "Die", deathIceName = "Freeze";
 
     private bool _isDeath;
 

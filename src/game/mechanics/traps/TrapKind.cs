@@ -93,9 +93,10 @@ public static class TrapKind
         body.AddChild("Touch").AddTouch(SceneObject.Untagged, Layers.HitZone, DragonHeight);
     }
 
-    /// <summary>Stone that still shoots: sparks rise from its mouth, and holy water leaves it stone.</summary>
+    /// <summary>Stone that still shoots: sparks rise from its mouth, and neither the shot, its breaking nor holy water leaves it other than stone.</summary>
     private static void DressAsStatue(Cannon statue)
     {
+        (statue.attackName, statue.deathName) = ("AttackStatue", "DieStatue");
         (statue.eatHolyWater, statue.idleHolyWater, statue.attackHolyWater) = ("AppearStone", "IdleStone", "AttackStone");
         statue.shootLocate.SceneObject.AddChild("Embers").Add(new ParticleEffect("statue_embers", DrawOrder.Figures + 1) { PlaysOnEnable = true });
     }
