@@ -65,6 +65,20 @@ public sealed class LevelProofTests : IDisposable
     }
 
     [Fact]
+    public void A_solution_that_loses_under_some_seeds_is_caught_with_those_seeds()
+    {
+        // Gas wanders into the princess's room below, and meets the hero there about one time in three.
+        const string princess = "  - {kind: hostage, at: [1.9, -4.25]}";
+        var file = Write(Sound.Replace("solution: [pull door]", "solution: [wait 4, pull door]")
+            .Replace(princess, $"{princess}\n  - {{kind: gas, area: [0.4, 0.5, 2.4, 1.0]}}"));
+        var proof = new LevelProof(file);
+
+        var faults = LevelProof.SeedsFor(LevelRule.SolutionWins).Select(seed => proof.FindFault(LevelRule.SolutionWins, seed)).OfType<string>();
+
+        Assert.Matches("^the solution ends in lose with seeds [0-9]+(, [0-9]+)* and [0-9]+$", LevelProof.Summary(faults));
+    }
+
+    [Fact]
     public void A_leak_is_caught_though_it_harms_nobody()
     {
         var file = Write(Sound.Replace("tip: [0, 0]", "tip: [-0.6, 0]").Replace("kind: lava", "kind: water"));

@@ -1,10 +1,9 @@
 namespace Corvel.Driver;
 
 /// <summary>Tries a level file against the rules by playing it in the real game.</summary>
-public sealed class LevelProof(string file)
+public sealed partial class LevelProof(string file)
 {
     private const float UntouchedSeconds = 10;
-    private const int Seeds = 3;
     private const float SlowHand = 1.5f;
 
     /// <summary>The levels before this one cannot be lost.</summary>
@@ -31,8 +30,11 @@ public sealed class LevelProof(string file)
         _ => true,
     });
 
-    /// <summary>How the level breaks the rule, on one line; null if it keeps it. An error in the log breaks every rule.</summary>
-    public string? FindFault(LevelRule rule)
+    /// <summary>How the level breaks the rule under any of its seeds, on one line; null if it keeps it.</summary>
+    public string? FindFault(LevelRule rule) => SeedsFor(rule).Select(seed => FindFault(rule, seed)).FirstOrDefault(fault => fault is not null);
+
+    /// <summary>How the level breaks the rule under that seed, on one line; null if it keeps it. An error in the log breaks every rule.</summary>
+    public string? FindFault(LevelRule rule, int seed)
     {
         try
         {
@@ -41,9 +43,10 @@ public sealed class LevelProof(string file)
             return rule switch
             {
                 LevelRule.StaysPutUntouched => TryUntouched(),
-                LevelRule.SolutionWins => TrySolution(1, "the solution"),
-                LevelRule.SlowSolutionWins => TrySolution(SlowHand, "with waits half as long again, the solution"),
-                LevelRule.MistakesDoNotWin => Level.Mistakes.FirstOrDefault(Wins) is { } moves ? $"the mistake {Listed(moves)} wins" : null,
+                LevelRule.SolutionWins => TrySolution(seed, 1, "the solution"),
+                LevelRule.SlowSolutionWins => TrySolution(seed, SlowHand, "with waits half as long again, the solution"),
+                LevelRule.MistakesDoNotWin => Level.Mistakes.FirstOrDefault(moves => Wins(moves, seed)) is { } moves
+                    ? $"the mistake {Listed(moves)} wins{Under(seed)}" : null,
                 LevelRule.AMistakeLoses => Level.Mistakes.Any(moves => OutcomeOf(moves) == Outcome.Lose) ? null : "no mistake loses",
                 LevelRule.AllAtOnceDoesNotWin => Wins([.. Level.MovesOnOffer]) ? "making all moves at once wins" : null,
                 LevelRule.EveryMoveIsNeeded => TryLeavingOut(),
@@ -69,17 +72,12 @@ public sealed class LevelProof(string file)
         return leaks.FindFault() is { } leak ? $"untouched, {leak}" : null;
     }
 
-    private string? TrySolution(float slowness, string description)
+    private string? TrySolution(int seed, float slowness, string description)
     {
-        for (var seed = 1; seed <= Seeds; seed++)
-        {
-            using var game = Launch(seed);
-            game.WaitForFirstScreen();
-            game.Play(Level.Solution.Select(move => move with { Seconds = move.Seconds * slowness }));
-            if (game.WaitForOutcome() != Outcome.Win) return $"{description} ends in {game.Outcome.InWords()} with seed {seed}";
-        }
-
-        return null;
+        using var game = Launch(seed);
+        game.WaitForFirstScreen();
+        game.Play(Level.Solution.Select(move => move with { Seconds = move.Seconds * slowness }));
+        return game.WaitForOutcome() == Outcome.Win ? null : $"{description} ends in {game.Outcome.InWords()}{Under(seed)}";
     }
 
     private string? TryLeavingOut()
@@ -126,11 +124,13 @@ public sealed class LevelProof(string file)
         return [.. Enumerable.Range(0, 50 * SampledOrders).Select(Shuffled).DistinctBy(Listed).Take(SampledOrders)];
     }
 
-    private bool Wins(IReadOnlyList<Move> moves) => OutcomeOf(moves) == Outcome.Win;
+    private bool Wins(IReadOnlyList<Move> moves) => Wins(moves, seed: 1);
 
-    private Outcome OutcomeOf(IReadOnlyList<Move> moves)
+    private bool Wins(IReadOnlyList<Move> moves, int seed) => OutcomeOf(moves, seed) == Outcome.Win;
+
+    private Outcome OutcomeOf(IReadOnlyList<Move> moves, int seed = 1)
     {
-        using var game = Launch();
+        using var game = Launch(seed);
         game.WaitForFirstScreen();
         game.Play(moves);
         var rest = new RestWatch();

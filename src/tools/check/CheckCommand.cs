@@ -18,7 +18,8 @@ internal static class CheckCommand
 
     private static int Check(IReadOnlyList<string> files, int jobs)
     {
-        var trials = files.Select(file => LevelProof.RulesFor(file).Select(rule => new Trial(file, rule)).ToList()).ToList();
+        var trials = files.Select(file => LevelProof.RulesFor(file)
+            .SelectMany(rule => LevelProof.SeedsFor(rule).Select(seed => new Trial(file, rule, seed))).ToList()).ToList();
         var waiting = new ConcurrentQueue<Trial>(trials.SelectMany(ofLevel => ofLevel));
         var workers = Enumerable.Range(0, Math.Min(jobs, waiting.Count))
             .Select(_ => Task.Factory.StartNew(() => CheckWorker.WorkThrough(waiting), TaskCreationOptions.LongRunning))
@@ -27,9 +28,9 @@ internal static class CheckCommand
         var exitCode = CommandLine.Success;
         foreach (var (file, ofLevel) in files.Zip(trials))
         {
-            var faults = ofLevel.Select(trial => trial.Fault.Task.Result).OfType<string>().Distinct().ToList();
+            var faults = ofLevel.Select(trial => trial.Fault.Task.Result).OfType<string>().ToList();
             var name = LevelFiles.NameOf(file);
-            Console.WriteLine(faults.Count == 0 ? $"ok {name}" : $"FAIL {name}: {string.Join("; ", faults)}");
+            Console.WriteLine(faults.Count == 0 ? $"ok {name}" : $"FAIL {name}: {LevelProof.Summary(faults)}");
             if (faults.Count > 0) exitCode = CommandLine.Failure;
         }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Corvel.Tools;
@@ -36,9 +37,9 @@ internal sealed class CheckWorker : IDisposable
 
     private static void Serve()
     {
-        while (Console.ReadLine()?.Split(' ', 2) is [var rule, var file])
+        while (Console.ReadLine()?.Split(' ', 3) is [var rule, var seed, var file])
         {
-            var fault = new LevelProof(JsonSerializer.Deserialize<string>(file)!).FindFault(Enum.Parse<LevelRule>(rule));
+            var fault = new LevelProof(JsonSerializer.Deserialize<string>(file)!).FindFault(Enum.Parse<LevelRule>(rule), int.Parse(seed, CultureInfo.InvariantCulture));
             Console.WriteLine(JsonSerializer.Serialize(fault));
         }
     }
@@ -61,7 +62,7 @@ internal sealed class CheckWorker : IDisposable
         try
         {
             process ??= Start();
-            process.StandardInput.WriteLine($"{trial.Rule} {JsonSerializer.Serialize(trial.File)}");
+            process.StandardInput.WriteLine(FormattableString.Invariant($"{trial.Rule} {trial.Seed} {JsonSerializer.Serialize(trial.File)}"));
             var answer = process.StandardOutput.ReadLineAsync().WaitAsync(LongestTrial).GetAwaiter().GetResult();
             return JsonSerializer.Deserialize<string>(answer ?? throw new IOException("the game crashed"));
         }
