@@ -20,7 +20,8 @@ internal static class CheckCommand
     {
         var trials = files.Select(file => LevelProof.RulesFor(file)
             .SelectMany(rule => LevelProof.SeedsFor(rule).Select(seed => new Trial(file, rule, seed))).ToList()).ToList();
-        var waiting = new ConcurrentQueue<Trial>(trials.SelectMany(ofLevel => ofLevel));
+        // The trials that play the most games go first, so that no worker is left with a long one while the others are done.
+        var waiting = new ConcurrentQueue<Trial>(trials.SelectMany(ofLevel => ofLevel).OrderByDescending(trial => trial.Rule == LevelRule.OrderMatters));
         var workers = Enumerable.Range(0, Math.Min(jobs, waiting.Count))
             .Select(_ => Task.Factory.StartNew(() => CheckWorker.WorkThrough(waiting), TaskCreationOptions.LongRunning))
             .ToArray();
