@@ -33,6 +33,81 @@ public sealed class PinLoadTests
         Assert.InRange(body.Transform.Position.X, -2.55f, 2.55f);
     }
 
+    /// <summary>Pins that drive a load into what holds it: a wall, the foot of a ramp, or another pin closing from the far side.</summary>
+    [Theory]
+    [InlineData("{kind: pin, id: a, tip: [-3.2, -3.95], ring: [-0.6, -3.95]}, {kind: pin, id: b, tip: [3.2, -3.95], ring: [0.6, -3.95]}", "big_stone", 0, "a b")]
+    [InlineData("{kind: wall, points: [[0.6, -4.4], [2.7, -2.6]]}, {kind: pin, id: a, tip: [-3.2, -4.1], ring: [-1.2, -4.1]}", "chest", -0.3f, "a")]
+    [InlineData("{kind: wall, points: [[0.6, -4.4], [2.7, -2.6]]}, {kind: free_pin, id: a, tip: [-1.6, -4.25], ring: [-1.6, -3], slide: [2.2, 0]}", "chest", -1, "a")]
+    [InlineData("{kind: pin, id: a, tip: [-3.2, -3.95], ring: [-0.8, -3.95], speed: 3}", "big_stone", 0.4f, "a")]
+    [InlineData("{kind: pin, id: a, tip: [-3.2, -3.95], ring: [-0.8, -3.95], speed: 6}", "big_stone", 0.4f, "a")]
+    [InlineData("{kind: pin, id: a, tip: [-3.2, -3.95], ring: [-0.8, -3.95], speed: 10}", "big_stone", 0.4f, "a")]
+    [InlineData("{kind: free_pin, id: a, tip: [-1.6, -4.25], ring: [-1.6, -3], slide: [3.9, 0], speed: 10}", "big_stone", -1, "a")]
+    public void A_pin_never_gives_its_load_a_speed_that_carries_it_up(string pins, string load, float x, string pulls)
+    {
+        using var game = Start(FormattableString.Invariant($"{Building}, {pins}, {{kind: {load}, id: load, at: [{x}, -4.25]}}"));
+        var body = game.Site!["load"].GetInChildren<Body>()!;
+        var pulled = pulls.Split(' ').Select(id => game.Site![id].Require<StickBarrier>()).ToArray();
+        game.Wait(0.5f);
+        var rest = body.Transform.Position.Y;
+
+        // A second pull drives the load, which now rests against what holds it, once more.
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var pin in pulls.Split(' ')) game.Pull(pin);
+            var (highest, fastestUp) = (rest, 0f);
+            for (var tick = 0; tick < 240; tick++)
+            {
+                game.Wait(1 / 60f);
+                (highest, fastestUp) = (Math.Max(highest, body.Transform.Position.Y), Math.Max(fastestUp, body.Velocity.Y));
+            }
+
+            Assert.InRange(highest - rest, 0, 0.03f);
+            Assert.InRange(fastestUp, 0, 0.3f);
+            Assert.All(pulled, pin => Assert.False(pin.beginMove));
+        }
+    }
+
+    /// <summary>A stone keeps no roll from a push that the pin has taken back, which would carry it on once nothing holds it.</summary>
+    [Fact]
+    public void A_stone_that_a_pin_drove_against_a_gate_does_not_roll_on_when_the_gate_opens()
+    {
+        using var game = Start($"{Building}, {{kind: free_pin, id: a, tip: [-2.2, -4.25], ring: [-2.2, -3], slide: [2.3, 0]}}, "
+            + "{kind: pin, id: gate, tip: [0.6, -4.25], ring: [0.6, -2.5]}, {kind: big_stone, id: load, at: [-1.5, -4.25]}");
+        var body = game.Site!["load"].GetInChildren<Body>()!;
+        var pin = Pin(game);
+        game.Wait(0.5f);
+
+        game.Pull("a");
+        game.WaitUntil(() => pin.moveBack, "the pin to turn back");
+        game.Wait(0.1f);
+        var stopped = body.Transform.Position;
+        Assert.InRange(stopped.X, 0.1f, 0.2f);
+
+        game.Pull("gate");
+        game.Wait(3);
+        Assert.InRange(body.Transform.Position.X - stopped.X, -1, 0.05f);
+    }
+
+    /// <summary>A free pin lifts a column of chests that stands on it from the floor to as high as a level file may place things.</summary>
+    [Fact]
+    public void A_row_as_long_as_a_level_can_hold_moves_whole()
+    {
+        const int count = 26;
+        var loads = string.Join(", ", Enumerable.Range(0, count).Select(i => FormattableString.Invariant($"{{kind: chest, id: l{i}, at: [0, {-3.92f + i * 0.6f}]}}")));
+        using var game = Start($"{{kind: free_pin, id: a, tip: [-1, -4], ring: [1, -4], slide: [0, 1]}}, {loads}");
+        var top = game.Site![$"l{count - 1}"].GetInChildren<Body>()!;
+        var pin = Pin(game);
+        game.Wait(0.5f);
+        var (start, end) = (top.Transform.Position.Y, pin.Transform.Position.Y + 1);
+
+        game.Pull("a");
+        game.WaitUntil(() => !pin.beginMove, "the pin to stop");
+
+        Assert.True(pin.moveBack, $"the pin stopped at {pin.Transform.Position.Y}, short of its end");
+        Assert.InRange(pin.Transform.Position.Y, end - 0.05f, end + 0.05f);
+        Assert.InRange(top.Transform.Position.Y - start, 0.9f, 1.1f);
+    }
+
     [Theory]
     [InlineData("falling_stone", 0.9f)]
     [InlineData("chest", 0.76f)]

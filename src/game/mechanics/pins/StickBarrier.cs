@@ -13,6 +13,12 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
     /// <summary>A step this much short of what was asked is still a whole one: rounding, not a load.</summary>
     private const float Slack = 1e-4f;
 
+    /// <summary>
+    /// A pin cut short stops where what it meets would rest against it. A sweep lets it sink twice as deep, but the solver takes a
+    /// touch that deep, made at speed, for a blow, and throws the load off.
+    /// </summary>
+    private const float RestingDepth = 0.005f;
+
     private PinLoads? loads;
 
     /// <summary>The pin has turned back from a load during this move.</summary>
@@ -95,7 +101,12 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
 
     protected override void OnPhysicsStep()
     {
-        if (!beginMove) return;
+        if (!beginMove)
+        {
+            loads?.LetGo();
+            return;
+        }
+
         if (moveBack || _moveType == MOVETYPE.FREE)
         {
             Glide(moveBack ? vStartPos : vEndPos);
@@ -108,15 +119,25 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
     }
 
     /// <summary>
-    /// Makes as much of a step as leaves what the pin pushes room, and turns back from a load that leaves it less. Whether the pin
-    /// may go on as it meant to.
+    /// Makes as much of a step as leaves what the pin pushes room, carrying that with it, and turns back from a load that leaves it
+    /// less. Whether the pin may go on as it meant to.
     /// </summary>
     private bool TryMoveBy(Vector2 step)
     {
-        var room = loads!.Room(step);
-        if (room >= step.Length() - Slack) return true;
+        var (room, length) = (loads!.Room(step), step.Length());
+        if (length < 1e-5f)
+        {
+            loads.LetGo();
+            return true;
+        }
+
+        var way = step / length;
+        var isWhole = room >= length - Slack;
+        var travel = isWhole ? length : Math.Max(room - RestingDepth, 0);
+        loads.Carry(way, travel, Clock.DeltaTime);
+        if (isWhole) return true;
         _rig2D.Velocity = Vector2.Zero;
-        if (room > 0) _rig2D.MoveTo(Transform.Position + Vector2.Normalize(step) * room);
+        if (travel > 0) _rig2D.MoveTo(Transform.Position + way * travel);
         if (!loads.IsWaiting) Stall();
         return false;
     }
@@ -148,6 +169,7 @@ public sealed class StickBarrier(Body body) : Component, IMoveTarget
         var here = inWorld ? Transform.Position : Transform.LocalPosition;
         if (Vector2.Distance(here, goal) <= (inWorld ? WorldTolerance : LocalTolerance))
         {
+            loads!.LetGo();
             (beginMove, moveBack, isTurnedBack) = (false, !moveBack, false);
             return;
         }
