@@ -39,6 +39,31 @@ public sealed class LevelFormatTests
         Assert.Contains(problem, error.Message);
     }
 
+    [Theory]
+    [InlineData("  - {kind: chest, id: box, at: [1, 0.75]}", "the chest \"box\" starts inside the pin \"tap\" of line 3")]
+    [InlineData("  - {kind: big_stone, at: [2, 0.7]}", "this big_stone starts inside the pin \"tap\" of line 3")]
+    [InlineData("  - {kind: hero, id: me, at: [0.5, 0.5]}", "the hero \"me\" starts inside the pin \"tap\" of line 3")]
+    [InlineData("  - {kind: falling_stone, id: block, at: [-0.2, 0.9]}", "the falling_stone \"block\" starts inside the pin \"tap\" of line 3")]
+    [InlineData("  - {kind: mine, id: m, at: [1, 0.9], circuit: 2}", "the mine \"m\" starts inside the pin \"tap\" of line 3")]
+    [InlineData("  - {kind: chest, id: box, at: [-3, -0.5]}\n  - {kind: wall, points: [[-4, 0], [-2, 0]]}", "the chest \"box\" starts inside the wall of line 5")]
+    [InlineData("  - {kind: wolf, id: w, at: [5, 0.5]}\n  - {kind: wall, id: side, points: [[5, -1], [5, 2]]}", "the wolf \"w\" starts inside the wall \"side\" of line 5")]
+    public void A_thing_that_starts_inside_a_wall_or_a_pin_is_refused_with_both_ids(string lines, string problem)
+    {
+        var error = Assert.Throws<ContentException>(() => Level.Parse(Start + lines, "bad.yaml"));
+
+        Assert.Equal($"bad.yaml:4: {problem}", error.Message);
+    }
+
+    [Theory]
+    [InlineData("  - {kind: chest, at: [1, 1.08]}")]
+    [InlineData("  - {kind: big_stone, at: [-0.4, 0.6]}")]
+    [InlineData("  - {kind: hero, at: [3.3, 0.6]}")]
+    [InlineData("  - {kind: mine, at: [1, 0.9]}")]
+    [InlineData("  - {kind: hero, at: [-3, 0.15]}\n  - {kind: wall, points: [[-4, 0], [-2, 0]]}")]
+    [InlineData("  - {kind: hero, at: [-3, -0.332]}\n  - {kind: wall, points: [[-4, 0], [-2, -1]]}")]
+    public void A_thing_that_rests_on_or_against_a_wall_or_a_pin_is_not_inside_it(string lines) =>
+        Level.Parse(Start + lines, "good.yaml");
+
     [Fact]
     public void Moves_are_read_and_written_back_alike()
     {

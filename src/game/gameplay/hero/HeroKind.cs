@@ -7,6 +7,7 @@ public static class HeroKind
     {
         var at = entry.At();
         var facing = entry.FacingFrom(at);
+        entry.AddLoad(at);
         return site => site.Place("Hero", at, hero => Assemble(hero, facing));
     }
 

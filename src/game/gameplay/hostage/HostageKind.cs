@@ -6,6 +6,7 @@ public static class HostageKind
     public static Placement Read(LevelEntry entry)
     {
         var at = entry.At();
+        entry.AddLoad(at);
         return site => site.Place(ObjectNames.Hostage, at, hostage =>
         {
             site.Map.trHostage = hostage.Transform;

@@ -14,6 +14,7 @@ public sealed class Level
         Quest = file["quest"].Enum<MapLevelManager.QUEST_TYPE>();
         foreach (var node in file["objects"].Items) ReadObject(new LevelEntry(node, layout));
         foreach (var (entry, _) in objects) entry.CheckReferences(named);
+        layout.CheckLoads();
         Solution = file.Optional("solution") is { } solution ? ReadMoves(solution) : [];
         Mistakes = [.. (file.Optional("mistakes")?.Items ?? []).Select(ReadMoves)];
         file.RejectUnknownFields();

@@ -5,6 +5,12 @@ namespace Corvel.Game;
 /// </summary>
 public sealed class LevelLayout
 {
+    /// <summary>
+    /// How deep a thing may start in a wall or a pin: a round foot put down on a slope sinks in a little, and the solver lets it
+    /// rise out.
+    /// </summary>
+    private const float MostSunk = 0.05f;
+
     /// <summary>Centre lines.</summary>
     public List<Segment> Walls { get; } = [];
 
@@ -19,6 +25,31 @@ public sealed class LevelLayout
 
     /// <summary>The level hangs its own torches.</summary>
     public bool HasTorches { get; set; }
+
+    /// <summary>Walls and pins, which a loose thing must not start inside.</summary>
+    public List<(LevelEntry Entry, Footprint Shape)> Barriers { get; } = [];
+
+    /// <summary>Stones, chests, figures and the other things that fall and are pushed.</summary>
+    public List<(LevelEntry Entry, Footprint Shape)> Loads { get; } = [];
+
+    /// <summary>
+    /// Refuses a loose thing that starts sunk into a wall or a pin: the solver could only squeeze it out, and one held there stops
+    /// every pull of the pin. Resting against one, or on a slope, is fine.
+    /// </summary>
+    /// <exception cref="ContentException">Some thing starts inside a wall or a pin.</exception>
+    public void CheckLoads()
+    {
+        foreach (var (load, shape) in Loads)
+        {
+            foreach (var (barrier, solid) in Barriers)
+            {
+                if (shape.DepthIn(solid) <= MostSunk) continue;
+                var what = load.Id is { } id ? $"the {load.Kind} \"{id}\"" : $"this {load.Kind}";
+                var inside = barrier.Id is { } other ? $"the {barrier.Kind} \"{other}\"" : $"the {barrier.Kind}";
+                throw load.Node.Error($"{what} starts inside {inside} of line {barrier.Node.Line}");
+            }
+        }
+    }
 
     /// <summary>The distance to the surface of the nearest wall or pin.</summary>
     public float ClearanceAt(Vector2 point) =>

@@ -27,14 +27,16 @@ public static class EnemyKind
         _ => Read(entry, "goblin", () => new EnemyMelee()),
     };
 
-    public static Placement ReadWolf(LevelEntry entry) => Read(entry, "wolf", () => new RedWolf());
+    public static Placement ReadWolf(LevelEntry entry) => Read(entry, "wolf", () => new RedWolf(), height: WolfHeight);
 
     public static Placement ReadGhost(LevelEntry entry) => Read(entry, "ghost", () => new EnemyGhost(), Hover);
 
-    private static Placement Read<T>(LevelEntry entry, string rig, Func<T> make, Action<T>? finish = null) where T : EnemyBase
+    private static Placement Read<T>(LevelEntry entry, string rig, Func<T> make, Action<T>? finish = null, float height = FigureParts.Height)
+        where T : EnemyBase
     {
         var at = entry.At();
         var facing = entry.FacingFrom(at);
+        entry.AddLoad(at, height);
         return site => site.Place("Enemy", at, root =>
         {
             var enemy = root.Add(make());

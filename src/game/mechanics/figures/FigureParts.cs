@@ -7,6 +7,10 @@ public static class FigureParts
 
     private const float Width = 0.44f;
 
+    /// <summary>Says where a figure that stands at that point will be solid, so that it is not put inside a wall or a pin.</summary>
+    public static void AddLoad(this LevelEntry entry, Vector2 at, float height = Height) =>
+        entry.Layout.Loads.Add((entry, Footprint.Capsule(new Vector2(Width, height)).Moved(at + new Vector2(0, height / 2))));
+
     /// <summary>Makes the object an upright body that stands on a solid capsule.</summary>
     public static Footing AddFooting(this SceneObject figure, float height = Height)
     {

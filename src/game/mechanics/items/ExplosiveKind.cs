@@ -12,7 +12,7 @@ public static class ExplosiveKind
     public static Placement ReadBomb(LevelEntry entry)
     {
         var blast = Blast(entry);
-        return ItemKind.Read(entry, ObjectNames.Bomb, Radius, bomb =>
+        return ItemKind.Read(entry, ObjectNames.Bomb, Radius, Footprint.Circle(Radius), bomb =>
         {
             bomb.Transform.LocalScale = new Vector2(BombItem.RestingScale);
             var shell = new CircleCollider { Radius = Radius / BombItem.RestingScale };
@@ -29,7 +29,8 @@ public static class ExplosiveKind
     {
         var (blast, circuit) = (Blast(entry), entry.Node.Optional("circuit") is null ? 0 : Circuit(entry));
         var onLever = circuit > 0;
-        return ItemKind.Read(entry, "Mine", onLever ? Radius : 0, mine =>
+        // One that goes off at a touch is fixed in place, so a pin passes it by.
+        return ItemKind.Read(entry, "Mine", onLever ? Radius : 0, onLever ? Footprint.Circle(Radius) : null, mine =>
         {
             var shell = new CircleCollider { Radius = Radius };
             var body = ItemKind.MakeLoose(mine, Tags.Stone, Layers.Boulder, mass: 2, shell);
@@ -47,7 +48,7 @@ public static class ExplosiveKind
     public static Placement ReadLever(LevelEntry entry)
     {
         var circuit = Circuit(entry);
-        return ItemKind.Read(entry, "Lever", 0, lever =>
+        return ItemKind.Read(entry, "Lever", 0, shape: null, lever =>
         {
             lever.Layer = Layers.Trap;
             lever.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.4f, 0.6f), Offset = new Vector2(0, 0.3f) });

@@ -51,6 +51,8 @@ public static class PinKind
         var line = new Segment(entry.Point("tip"), entry.Point("ring"));
         if (line.Length < Shortest) throw entry.Node.Error("the ring is too close to the tip");
         entry.Layout.Pins.Add(line);
+        var ends = line.Direction * Thickness / 2;
+        entry.Layout.Barriers.Add((entry, Footprint.Line(new Segment(line.From + ends, line.To - ends), Thickness)));
         return (line, entry.Flag("key"), entry.Number("speed", usualSpeed, min: 0.1f, max: 10));
     }
 

@@ -4,12 +4,17 @@ namespace Corvel.Game;
 public static class TrapKind
 {
     private const float DragonHeight = 1;
+    private const float JawsHeight = 0.2f;
+
+    private static readonly Vector2 DragonSize = new(0.66f, DragonHeight - 0.04f);
+    private static readonly Vector2 DragonMiddle = new(0, 0.52f);
     private const float SawArtRadius = 0.5f;
 
     public static Placement ReadDragon(LevelEntry entry)
     {
         var at = entry.At();
         var (facing, isEnemy) = (entry.FacingFrom(at), entry.Flag("enemy", otherwise: true));
+        entry.Layout.Loads.Add((entry, Footprint.Capsule(DragonSize).Moved(at + DragonMiddle)));
         return site => site.Place("Dragon", at, dragon =>
         {
             dragon.Transform.LocalScale = new Vector2(-facing, 1);
@@ -31,9 +36,10 @@ public static class TrapKind
     public static Placement ReadJaws(LevelEntry entry)
     {
         var at = entry.At();
+        entry.AddLoad(at, JawsHeight);
         return site => site.Place("Jaws", at, jaws =>
         {
-            jaws.AddFooting(height: 0.2f).Feet.SceneObject.Layer = Layers.DeadBody;
+            jaws.AddFooting(height: JawsHeight).Feet.SceneObject.Layer = Layers.DeadBody;
             (jaws.Tag, jaws.Layer) = (Tags.Trap, Layers.Trap);
             jaws.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.3f, 0.2f), Offset = new Vector2(0, 0.12f) });
             jaws.Add(new Trap4(jaws.AddRig("items/jaws", DrawOrder.Figures + 3).Figure));
@@ -56,6 +62,7 @@ public static class TrapKind
     public static Placement ReadScreen(LevelEntry entry)
     {
         var at = entry.At();
+        entry.AddLoad(at);
         return site => site.Place("Screen", at, screen =>
         {
             screen.AddFooting().Feet.SceneObject.Layer = Layers.DeadBody;
@@ -76,7 +83,7 @@ public static class TrapKind
         dragon.AddFooting(height: 0.44f).Feet.SceneObject.Layer = Layers.DeadBody;
         dragon.Add<GroundShadow>();
         var body = dragon.AddChild("Body", part => part.Layer = Layers.Turret);
-        var shape = new CapsuleCollider { Size = new Vector2(0.66f, DragonHeight - 0.04f), Offset = new Vector2(0, 0.52f) };
+        var shape = new CapsuleCollider { Size = DragonSize, Offset = DragonMiddle };
         var cannon = dragon.Add(new Cannon
         {
             isEnemy = isEnemy,

@@ -12,6 +12,7 @@ public static class WallKind
         var points = entry.Points("points", atLeast: 2);
         var stretches = points.Zip(points.Skip(1), (from, to) => new Segment(from, to)).ToArray();
         entry.Layout.Walls.AddRange(stretches);
+        entry.Layout.Barriers.AddRange(stretches.Select(line => (entry, Footprint.Line(line, Thickness))));
         return site => site.Place("Wall", default, wall =>
         {
             foreach (var line in stretches) wall.AddChild("Stretch", stretch => Assemble(stretch, line));
